@@ -1,0 +1,22 @@
+namespace Hollowgate.Engine;
+
+/// <summary>A file of lines that never grows without bound: when it is full it replaces its ".old" twin and starts again.</summary>
+public sealed class CappedLogFile(string path, long capBytes = 1 << 20)
+{
+    /// <summary>Appends a line, or gives false: a log that can't be written must not disturb play.</summary>
+    public bool Append(string line)
+    {
+        try
+        {
+            if (new FileInfo(path) is { Exists: true } file && file.Length >= capBytes)
+                File.Move(path, path + ".old", overwrite: true);
+
+            File.AppendAllText(path, line + "\n");
+            return true;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+}

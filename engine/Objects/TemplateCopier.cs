@@ -1,0 +1,106 @@
+using System.Collections;
+
+namespace Hollowgate.Engine;
+
+/// <summary>Copies a subtree. References to things inside it point at the copy afterwards; references to the outside stay.</summary>
+internal sealed class TemplateCopier
+{
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<(Component Original, Component Copy)> components = [];
+
+    /// <summary>Gives a dormant copy.</summary>
+    public static SceneObject Copy(SceneObject original)
+    {
+        var copier = new TemplateCopier();
+        SceneObject root = copier.CopyStructure(original, null);
+        foreach ((Component from, Component to) in copier.components)
+            copier.CopyMembers(from, to);
+
+        return root;
+    }
+
+    private SceneObject CopyStructure(SceneObject original, SceneObject? parent)
+    {
+        var copy = new SceneObject(original.Name, original.Transform.CreateCopy()) { Tag = original.Tag, Layer = original.Layer };
+        copy.SetActive(original.ActiveSelf);
+        parent?.AddChild(copy);
+        copies[original] = copy;
+        copies[original.Transform] = copy.Transform;
+
+        foreach (Component component in original.Components)
+        {
+            Component twin = copy.Add((Component)Activator.CreateInstance(component.GetType())!);
+            copies[component] = twin;
+            components.Add((component, twin));
+        }
+
+        foreach (Transform child in original.Transform.Children)
+            CopyStructure(child.Owner, copy);
+
+        return copy;
+    }
+
+    private void CopyMembers(object from, object to)
+    {
+        foreach (CopiedMember member in CopiedMember.Of(from.GetType()))
+        {
+            object? value = member.Get(from);
+            if (member.Set is not null)
+                member.Set(to, Translate(value));
+            else if (value is not null && member.Get(to) is { } own && own != value)
+                Fill(own, value);
+        }
+    }
+
+    private object? Translate(object? value)
+    {
+        switch (value)
+        {
+            case null or ValueType or string:
+                return value;
+            case EngineObject:
+                return copies.GetValueOrDefault(value, value);
+            case Delegate listeners:
+                return Delegate.Combine([.. listeners.GetInvocationList().Select(Rebind)]);
+            case Array array:
+                var clone = (Array)array.Clone();
+                for (int i = 0; clone is object[] && i < clone.Length; i++)
+                    clone.SetValue(Translate(clone.GetValue(i)), i);
+                return clone;
+            case IList { IsReadOnly: false } or IDictionary { IsReadOnly: false }:
+            case object when IsCopiedByValue(value):
+                return Fill(Activator.CreateInstance(value.GetType())!, value);
+            default:
+                return value;
+        }
+    }
+
+    private object Fill(object target, object source)
+    {
+        if (target is IList { IsFixedSize: false } list)
+        {
+            list.Clear();
+            foreach (object? item in (IList)source)
+                list.Add(Translate(item));
+        }
+        else if (target is IDictionary { IsReadOnly: false } dictionary)
+        {
+            dictionary.Clear();
+            foreach (DictionaryEntry entry in (IDictionary)source)
+                dictionary.Add(Translate(entry.Key)!, Translate(entry.Value));
+        }
+        else if (IsCopiedByValue(target))
+        {
+            CopyMembers(source, target);
+        }
+
+        return target;
+    }
+
+    private Delegate Rebind(Delegate listener) =>
+        listener.Target is not null && copies.TryGetValue(listener.Target, out object? twin)
+            ? Delegate.CreateDelegate(listener.GetType(), twin, listener.Method)
+            : listener;
+
+    private static bool IsCopiedByValue(object value) => value.GetType().IsDefined(typeof(CopiedByValueAttribute), inherit: true);
+}

@@ -1,0 +1,19 @@
+namespace Hollowgate.Engine;
+
+/// <summary>What a host decides before it starts an application.</summary>
+public sealed record ApplicationSettings
+{
+    /// <summary>The folder for the preferences and the log files.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The scenes, by build index. The application starts in the first.</summary>
+    public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    public int Seed { get; init; }
+
+    /// <summary>The source of the date and time; without one, a clock that moves only as frames are run.</summary>
+    public TimeProvider? Clock { get; init; }
+
+    /// <summary>Where errors and the lines of the engine log are shown.</summary>
+    public TextWriter Console { get; init; } = System.Console.Error;
+}

@@ -1,0 +1,16 @@
+namespace Hollowgate.Engine;
+
+/// <summary>How a tween gets from its start to its end.</summary>
+public enum Ease
+{
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    OutCubic,
+    InOutSine,
+    InBack,
+    OutBack,
+    InBounce,
+    OutBounce,
+}
