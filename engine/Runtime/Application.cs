@@ -9,12 +9,22 @@ public sealed class Application : IDisposable
     private static Application? current;
     private bool hasQuit;
 
+    /// <exception cref="DataFolderException">The data folder is unusable, or another running copy has it.</exception>
     public Application(ApplicationSettings settings)
     {
         current?.Dispose();
         Settings = settings;
-        Directory.CreateDirectory(settings.DataFolder);
         current = this;
+        try
+        {
+            Preferences = new PreferenceStore(settings.DataFolder, Errors.Report);
+            Ended += Preferences.Dispose;
+        }
+        catch (DataFolderException)
+        {
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>Raised once, when the application is disposed.</summary>
@@ -32,6 +42,8 @@ public sealed class Application : IDisposable
     public bool IsPaused { get; private set; }
 
     public ITakeover? Takeover { get; set; }
+
+    internal PreferenceStore Preferences { get; }
 
     internal FrameClock Clock { get; } = new();
 

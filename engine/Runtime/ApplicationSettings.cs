@@ -9,6 +9,11 @@ public sealed record ApplicationSettings
     /// <summary>The scenes, by build index. The application starts in the first.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
+    /// <summary>The name under which a store knows the application.</summary>
+    public string Identifier { get; init; } = "hollowgate";
+
+    public HostKind Host { get; init; } = HostKind.Desktop;
+
     public int Seed { get; init; }
 
     /// <summary>The source of the date and time; without one, a clock that moves only as frames are run.</summary>

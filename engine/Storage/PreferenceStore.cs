@@ -1,0 +1,122 @@
+namespace Hollowgate.Engine;
+
+/// <summary>
+/// Whole numbers and texts by key, kept in the data folder. What was flushed is never lost: whenever the process dies,
+/// the next run finds either the old or the new contents.
+/// </summary>
+public sealed class PreferenceStore : IDisposable
+{
+    public const string FileName = "preferences.json";
+    public const string BackupFileName = "preferences.backup.json";
+    public const string TemporaryFileName = "preferences.tmp";
+
+    private readonly string mainPath;
+    private readonly string backupPath;
+    private readonly string temporaryPath;
+    private readonly Action<string> report;
+    private readonly DataFolderLock folderLock;
+    private readonly Dictionary<string, object> entries;
+    private bool hasChanges;
+
+    /// <summary>Takes the folder for this run and loads it. Damaged files and failed writes go to <paramref name="report"/>.</summary>
+    /// <exception cref="DataFolderException">The folder is unusable, or another running copy has it.</exception>
+    public PreferenceStore(string folder, Action<string> report)
+    {
+        mainPath = Path.Combine(folder, FileName);
+        backupPath = Path.Combine(folder, BackupFileName);
+        temporaryPath = Path.Combine(folder, TemporaryFileName);
+        this.report = report;
+        folderLock = new DataFolderLock(folder);
+        try
+        {
+            var current = Load(mainPath);
+            entries = current ?? Load(backupPath) ?? [];
+            hasChanges = current is null && entries.Count > 0;
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            // Going on would overwrite a file that may still hold the player's progress.
+            folderLock.Dispose();
+            throw new DataFolderException($"The saved game in {folder} can be neither read nor set aside: {e.Message}", e);
+        }
+    }
+
+    public bool Has(string key) => entries.ContainsKey(key);
+
+    public int GetInt(string key, int defaultValue = 0) => entries.GetValueOrDefault(key) as int? ?? defaultValue;
+
+    public string GetText(string key, string defaultValue = "") => entries.GetValueOrDefault(key) as string ?? defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, value);
+
+    public void SetText(string key, string value) => Set(key, value);
+
+    /// <summary>Writes what has changed. A failure is reported, and the next flush tries again.</summary>
+    public void Flush()
+    {
+        if (!hasChanges)
+            return;
+
+        try
+        {
+            using (var file = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
+            {
+                file.Write(PreferenceFormat.Write(entries));
+                file.Flush(flushToDisk: true);
+            }
+
+            if (File.Exists(mainPath))
+                File.Replace(temporaryPath, mainPath, backupPath);
+            else
+                File.Move(temporaryPath, mainPath);
+            hasChanges = false;
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            report($"The game could not be saved to {mainPath}: {e.Message}");
+        }
+    }
+
+    /// <summary>Frees the folder for the next run. It does not flush.</summary>
+    public void Dispose() => folderLock.Dispose();
+
+    private static bool IsFileFault(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    private static Dictionary<string, object>? TryRead(string path)
+    {
+        try
+        {
+            return PreferenceFormat.Read(File.ReadAllText(path));
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            return null;
+        }
+    }
+
+    private void Set(string key, object value)
+    {
+        hasChanges |= !value.Equals(entries.GetValueOrDefault(key));
+        entries[key] = value;
+    }
+
+    private Dictionary<string, object>? Load(string path)
+    {
+        if (!File.Exists(path))
+            return null;
+
+        var values = TryRead(path);
+        if (values is null)
+            SetAside(path);
+        return values;
+    }
+
+    private void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue)
+            .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
+            .First(candidate => !Path.Exists(candidate));
+        File.Move(path, aside);
+        report($"{path} could not be read and was set aside as {Path.GetFileName(aside)}.");
+    }
+}

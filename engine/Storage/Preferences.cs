@@ -1,0 +1,19 @@
+namespace Hollowgate.Engine;
+
+/// <summary>The running application's preference store. A missing value, or one of the other kind, reads as the default.</summary>
+public static class Preferences
+{
+    private static PreferenceStore Store => Application.Current.Preferences;
+
+    public static bool Has(string key) => Store.Has(key);
+
+    public static int GetInt(string key, int defaultValue = 0) => Store.GetInt(key, defaultValue);
+
+    public static string GetText(string key, string defaultValue = "") => Store.GetText(key, defaultValue);
+
+    public static void SetInt(string key, int value) => Store.SetInt(key, value);
+
+    public static void SetText(string key, string value) => Store.SetText(key, value);
+
+    public static void Flush() => Store.Flush();
+}

@@ -1,0 +1,139 @@
+namespace Hollowgate.Tests.EngineTests;
+
+public sealed class PreferenceStoreTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("hollowgate-").FullName;
+    private readonly List<string> reports = [];
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void OnlyFlushedValuesComeBackAndEachOnlyAsItsOwnKind()
+    {
+        using (var store = Open())
+        {
+            store.SetInt("Gold", int.MinValue);
+            store.SetText("Records", "{\"a\":[1]}\nKhông ✅");
+            store.Flush();
+            store.SetInt("Unflushed", 1);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(int.MinValue, reopened.GetInt("Gold"));
+        Assert.Equal("{\"a\":[1]}\nKhông ✅", reopened.GetText("Records"));
+        Assert.Equal("default", reopened.GetText("Gold", "default"));
+        Assert.Equal(7, reopened.GetInt("Records", 7));
+        Assert.False(reopened.Has("Unflushed"));
+        Assert.Empty(reports);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"Gold\": 2")]
+    [InlineData("\0\0\0\0")]
+    [InlineData("[1, 2]")]
+    [InlineData("{\"Gold\": {\"nested\": 1}}")]
+    [InlineData("{\"Gold\": 1.5}")]
+    [InlineData("{\"Gold\": 99999999999}")]
+    public void AnUnreadableFileIsSetAsideAndTheBackupUsed(string damaged)
+    {
+        SaveGold(1, 2);
+        File.WriteAllText(In(PreferenceStore.FileName), damaged);
+
+        Assert.Equal(1, LoadGold());
+        Assert.Single(reports);
+
+        SaveGold(3, 4);
+        Assert.Equal(4, LoadGold());
+        Assert.Equal(damaged, File.ReadAllText(In("preferences.unreadable-1.json")));
+    }
+
+    [Fact]
+    public void NoDamagedFileIsEverOverwritten()
+    {
+        string[] damage = ["first", "second", "backup"];
+        File.WriteAllText(In(PreferenceStore.FileName), damage[0]);
+        SaveGold(1, 2);
+        File.WriteAllText(In(PreferenceStore.FileName), damage[1]);
+        File.WriteAllText(In(PreferenceStore.BackupFileName), damage[2]);
+
+        Assert.Equal(0, LoadGold());
+        SaveGold(3, 4);
+
+        Assert.Equal(damage.Order(), Directory.GetFiles(folder, "*unreadable*").Select(File.ReadAllText).Order());
+    }
+
+    [Theory]
+    [InlineData("while writing")]
+    [InlineData("after dropping the old backup")]
+    [InlineData("after moving the file to the backup")]
+    public void AFlushThatDiesLeavesTheOldContents(string moment)
+    {
+        SaveGold(1, 2);
+        File.WriteAllText(In(PreferenceStore.TemporaryFileName), moment == "while writing" ? "{\"Go" : "{\"Gold\": 3}");
+        if (moment != "while writing")
+            File.Delete(In(PreferenceStore.BackupFileName));
+        if (moment == "after moving the file to the backup")
+            File.Move(In(PreferenceStore.FileName), In(PreferenceStore.BackupFileName));
+
+        Assert.Equal(2, LoadGold());
+        SaveGold(5);
+        Assert.Equal(5, LoadGold());
+        Assert.Empty(reports);
+    }
+
+    [Fact]
+    public void AFailedWriteIsReportedHarmsNothingAndIsTriedAgain()
+    {
+        const string FullDisk = "/dev/full";
+        SaveGold(1);
+        var before = File.ReadAllText(In(PreferenceStore.FileName));
+        var temporary = In(PreferenceStore.TemporaryFileName);
+        var obstacle = File.Exists(FullDisk) ? File.CreateSymbolicLink(temporary, FullDisk) : Directory.CreateDirectory(temporary);
+
+        using (var store = Open())
+        {
+            store.SetInt("Gold", 2);
+            store.Flush();
+            Assert.Contains("could not be saved", Assert.Single(reports));
+            Assert.Equal(before, File.ReadAllText(In(PreferenceStore.FileName)));
+
+            obstacle.Delete();
+            store.Flush();
+        }
+
+        Assert.Equal(2, LoadGold());
+    }
+
+    [Fact]
+    public void AFolderInUseOrUnusableIsRefusedInPlainWords()
+    {
+        using (Open())
+            Assert.Contains("already running", Assert.Throws<DataFolderException>(Open).Message);
+        Open().Dispose();
+
+        File.WriteAllText(In("file"), "");
+        var refusal = Assert.Throws<DataFolderException>(() => new PreferenceStore(In("file"), reports.Add));
+        Assert.Contains("cannot be used", refusal.Message);
+    }
+
+    private PreferenceStore Open() => new(folder, reports.Add);
+
+    private string In(string name) => Path.Combine(folder, name);
+
+    private int LoadGold()
+    {
+        using var store = Open();
+        return store.GetInt("Gold");
+    }
+
+    private void SaveGold(params int[] amounts)
+    {
+        using var store = Open();
+        foreach (var amount in amounts)
+        {
+            store.SetInt("Gold", amount);
+            store.Flush();
+        }
+    }
+}
