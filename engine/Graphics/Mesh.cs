@@ -3,6 +3,8 @@ namespace Hollowgate.Engine;
 /// <summary>Coloured triangles, never changed once made. A triangle's front is the side that Cross(b - a, c - a) points to.</summary>
 public sealed class Mesh
 {
+    private Bounds? bounds;
+
     public required Vector3[] Positions { get; init; }
 
     public required Vector3[] Normals { get; init; }
@@ -19,7 +21,7 @@ public sealed class Mesh
 
     public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Bounds => Positions.Length == 0
-        ? default
+    public Bounds Bounds => bounds ??= Positions.Length == 0
+        ? default(Bounds)
         : Bounds.FromCorners(Positions.Aggregate(Vector3.Min), Positions.Aggregate(Vector3.Max));
 }

@@ -1,0 +1,20 @@
+namespace Hollowgate.Engine;
+
+/// <summary>Draws a mesh. The bounds of a skinned mesh are those of its rest pose.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    public Mesh? Mesh { get; set; }
+
+    public Shading Shading { get; set; }
+
+    /// <summary>
+    /// Marks scenery, which the host may draw once and keep while nothing about it changes. Whatever is not static
+    /// is drawn afterwards, so it is not tinted by see-through scenery in front of it.
+    /// </summary>
+    public bool IsStatic { get; set; }
+
+    /// <summary>Bends a mesh that has bones.</summary>
+    public IPose? Pose { get; set; }
+
+    protected override Bounds LocalBounds => Mesh?.Bounds ?? default;
+}

@@ -1,0 +1,23 @@
+namespace Hollowgate.Engine;
+
+/// <summary>A picture in the world; without a picture, a plain rectangle.</summary>
+public sealed class SpriteRenderer : FlatRenderer
+{
+    public Picture? Picture { get; set; }
+
+    /// <summary>Width and height in the object's units.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    /// <summary>Above 0, the picture is drawn sliced: its border keeps this size per picture unit, and the rest stretches.</summary>
+    public float PictureUnit { get; set; }
+
+    /// <summary>Added to what is behind it, like light.</summary>
+    public bool Additive { get; set; }
+
+    /// <summary>Marks painted ground: solid, fogged, and kept with the static meshes.</summary>
+    public bool IsStatic { get; set; }
+
+    public Rect LocalRect => new(-Pivot * Size, Size);
+
+    protected override Bounds LocalBounds => new(new Vector3(LocalRect.Center, 0), new Vector3(Vector2.Abs(Size), 0));
+}
