@@ -124,9 +124,11 @@ public sealed class Application : IDisposable
         while (Clock.TakePhysicsStep())
         {
             Components.PhysicsStep();
+            PhysicsWorld.Current.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);
         }
 
+        PhysicsWorld.Current.ShowBetweenSteps(Clock.SincePhysicsStep);
         Components.Update();
         Routines.Resume(RoutinePhase.Frame);
         Delay.ResumeDue();

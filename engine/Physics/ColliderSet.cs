@@ -1,0 +1,75 @@
+using System.Runtime.InteropServices;
+
+namespace Hollowgate.Engine;
+
+/// <summary>
+/// The running colliders, by layer, and which layers meet. These are plain lists and not a bounding-box tree on purpose:
+/// a tree pays for every pair in a heap of bodies, even when nobody wants those pairs, and a list never sees them.
+/// </summary>
+internal sealed class ColliderSet
+{
+    private const int LayerCount = 32;
+
+    private readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
+    private readonly int[] partners = [.. Enumerable.Repeat(LayerMask.All.Bits, LayerCount)];
+    private long lastSpell;
+
+    public void Add(Collider collider)
+    {
+        List<Collider> layer = layers[collider.Layer];
+        collider.Slot = layer.Count;
+        collider.Spell = ++lastSpell;
+        layer.Add(collider);
+    }
+
+    public void Remove(Collider collider)
+    {
+        List<Collider> layer = layers[collider.Layer];
+        Collider last = layer[^1];
+        layer[last.Slot = collider.Slot] = last;
+        layer.RemoveAt(layer.Count - 1);
+        collider.Spell = 0;
+    }
+
+    /// <summary>The layers whose colliders can touch those of this one.</summary>
+    public LayerMask PartnersOf(int layer) => new(partners[layer]);
+
+    public void LetAllLayersMeet() => Array.Fill(partners, LayerMask.All.Bits);
+
+    public void LetOnlyTheseMeet(IEnumerable<(string, string)> pairs)
+    {
+        Array.Clear(partners);
+        foreach ((string one, string other) in pairs)
+        {
+            partners[LayerMask.LayerNamed(one)] |= LayerMask.Of(other).Bits;
+            partners[LayerMask.LayerNamed(other)] |= LayerMask.Of(one).Bits;
+        }
+    }
+
+    /// <summary>The colliders of some layers, in no particular order. None may be switched during the walk.</summary>
+    public Walk On(LayerMask mask) => new(layers, mask.Bits);
+
+    /// <summary>One walk over the colliders of some layers.</summary>
+    public ref struct Walk(List<Collider>[] layers, int layersLeft)
+    {
+        private ReadOnlySpan<Collider> layer;
+        private int index;
+
+        public readonly Collider Current => layer[index];
+
+        public readonly Walk GetEnumerator() => this;
+
+        public bool MoveNext()
+        {
+            for (index++; index >= layer.Length; index = 0)
+            {
+                if (layersLeft == 0)
+                    return false;
+                layer = CollectionsMarshal.AsSpan(layers[BitOperations.TrailingZeroCount(layersLeft)]);
+                layersLeft &= layersLeft - 1;
+            }
+
+            return true;
+        }
+    }
+}
