@@ -1,3 +1,5 @@
+using Hollowgate.Engine.UI;
+
 namespace Hollowgate.Engine;
 
 /// <summary>
@@ -41,7 +43,22 @@ public sealed class Application : IDisposable
 
     public bool IsPaused { get; private set; }
 
-    public ITakeover? Takeover { get; set; }
+    public ITakeover? Takeover
+    {
+        get;
+        set
+        {
+            if (value != field)
+                Input.Interrupt();
+
+            field = value;
+        }
+    }
+
+    /// <summary>Where the host reports the mouse.</summary>
+    public InputSystem Input { get; } = new();
+
+    public InterfaceSystem Interface { get; } = new();
 
     internal PreferenceStore Preferences { get; }
 
@@ -74,6 +91,9 @@ public sealed class Application : IDisposable
         Clock.BeginFrame(realSeconds, gameRuns: Takeover is null);
         Components.StartNewcomers();
         MainThread.RunDue();
+        Input.BeginFrame(gameRuns: Takeover is null);
+        Interface.RoutePointer(Input);
+        Input.RaiseFingerUpdates();
 
         bool gameRuns = Takeover is null;
         if (gameRuns)
@@ -81,6 +101,7 @@ public sealed class Application : IDisposable
         else
             Takeover!.Update(Clock.RealDelta);
 
+        Interface.Advance(Clock.RealDelta);
         draw?.Invoke();
 
         if (gameRuns)
@@ -96,6 +117,9 @@ public sealed class Application : IDisposable
             return;
 
         IsPaused = paused;
+        if (paused)
+            Input.Interrupt();
+
         Notify(paused ? Callback.Pause : Callback.Resume);
     }
 
