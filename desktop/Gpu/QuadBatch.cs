@@ -1,0 +1,121 @@
+using Raylib_cs;
+
+namespace Hollowgate.Desktop.Gpu;
+
+/// <summary>
+/// Collects quads and draws them in order with as few calls as their brushes allow. It touches the graphics state only
+/// while it flushes, so a picture may be rendered by another batch in the middle of filling this one.
+/// </summary>
+internal sealed unsafe class QuadBatch : IDisposable
+{
+    private const int Capacity = 2048;
+    private const int IndicesPerQuad = 6;
+
+    private readonly QuadShaders shaders;
+    private readonly QuadVertex[] vertices = new QuadVertex[Capacity * 4];
+    private readonly List<(Brush Brush, int FirstQuad)> runs = [];
+    private readonly uint vertexArray;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+    private int count;
+    private Surface surface;
+    private Matrix4x4 toClip;
+    private bool testsDepth;
+
+    public QuadBatch(QuadShaders shaders)
+    {
+        this.shaders = shaders;
+        vertexArray = Rlgl.LoadVertexArray();
+        Rlgl.EnableVertexArray(vertexArray);
+        vertexBuffer = Rlgl.LoadVertexBuffer(null, vertices.Length * sizeof(QuadVertex), true);
+        Gl.Attribute(0, 3, Rlgl.FLOAT, false, sizeof(QuadVertex), 0);
+        Gl.Attribute(1, 3, Rlgl.FLOAT, false, sizeof(QuadVertex), sizeof(Vector3));
+        Gl.Attribute(2, 4, Rlgl.FLOAT, false, sizeof(QuadVertex), 2 * sizeof(Vector3));
+
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var indices = new ushort[Capacity * IndicesPerQuad];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = (ushort)(i / IndicesPerQuad * 4 + corners[i % IndicesPerQuad]);
+        fixed (ushort* first = indices)
+            indexBuffer = Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(ushort), false);
+        Rlgl.DisableVertexArray();
+    }
+
+    /// <summary>Starts a batch whose positions are pixels of the surface.</summary>
+    public void Begin(Surface surface) => Begin(surface, surface.PixelsToClip, testsDepth: false);
+
+    public void Begin(Surface surface, in Matrix4x4 toClip, bool testsDepth)
+    {
+        this.surface = surface;
+        this.toClip = toClip;
+        this.testsDepth = testsDepth;
+    }
+
+    /// <summary>Adds a quad and gives its four corners to be filled in, in order round its edge.</summary>
+    public Span<QuadVertex> Add(in Brush brush)
+    {
+        if (count == Capacity)
+            Flush();
+        if (runs.Count == 0 || runs[^1].Brush != brush)
+            runs.Add((brush, count));
+        return vertices.AsSpan(count++ * 4, 4);
+    }
+
+    /// <summary>Adds a rectangle of a plane, counter-clockwise from its bottom-left corner.</summary>
+    public Span<QuadVertex> Add(in Brush brush, in Matrix4x4 plane, Patch area, Patch uv, Vector4 color, float z = 0f)
+    {
+        Span<QuadVertex> corners = Add(brush);
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = new QuadVertex(Vector3.Transform(new Vector3(area.Corner(i), 0f), plane), new Vector3(uv.Corner(i), z), color);
+        return corners;
+    }
+
+    /// <summary>Adds a whole texture, stretched over an area given in the batch's own coordinates.</summary>
+    public void Add(in Brush brush, Patch area, Vector4 color) => Add(brush, Matrix4x4.Identity, area, Patch.Unit, color);
+
+    /// <summary>Draws what has been added, and leaves the surface bound.</summary>
+    public void Flush()
+    {
+        surface.Bind();
+        if (count == 0)
+            return;
+
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.EnableVertexArray(vertexArray);
+        fixed (QuadVertex* first = vertices)
+            Rlgl.UpdateVertexBuffer(vertexBuffer, first, count * 4 * sizeof(QuadVertex), 0);
+
+        for (int i = 0; i < runs.Count; i++)
+            Draw(runs[i].Brush, runs[i].FirstQuad, i + 1 < runs.Count ? runs[i + 1].FirstQuad : count);
+
+        Rlgl.DisableScissorTest();
+        Rlgl.DisableVertexArray();
+        runs.Clear();
+        count = 0;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(vertexArray);
+        Rlgl.UnloadVertexBuffer(vertexBuffer);
+        Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private void Draw(in Brush brush, int firstQuad, int endQuad)
+    {
+        Gl.SetBlending(!brush.IsSolid);
+        Gl.SetDepth(testsDepth, writes: brush.IsSolid);
+        if (brush.Clip is { } clip)
+        {
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(surface.Area.X + clip.X, surface.Area.Y + clip.Y, clip.Width, clip.Height);
+        }
+        else
+        {
+            Rlgl.DisableScissorTest();
+        }
+
+        shaders.Use(brush, toClip);
+        Rlgl.DrawVertexArrayElements(firstQuad * IndicesPerQuad, (endQuad - firstQuad) * IndicesPerQuad, null);
+    }
+}

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using Hollowgate.Desktop.Gpu;
+using Hollowgate.Desktop.Sound;
+
+namespace Hollowgate.Desktop.Hosting;
+
+/// <summary>Runs an application in a window, in real time, with the mouse as its finger.</summary>
+internal sealed class GameLoop : IDisposable
+{
+    private static readonly TimeSpan PausedNap = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan ShortestNap = TimeSpan.FromMilliseconds(1);
+
+    private readonly Application application;
+    private readonly GameWindow window;
+    private readonly Mouse mouse;
+    private readonly Action draw;
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private Speaker? speaker;
+    private TimeSpan lastFrameAt;
+    private TimeSpan nextFrameAt;
+    private PixelRect drawnArea;
+
+    public GameLoop(Application application, GameWindow window)
+    {
+        this.application = application;
+        this.window = window;
+        mouse = new Mouse(exposed: () => drawnArea = default);
+        window.Polled += mouse.Sample;
+        draw = Draw;
+    }
+
+    /// <summary>Starts the application and runs it until the window is closed or a signal asks it to end.</summary>
+    public void Run(QuitSignals signals)
+    {
+        // The sound device may be slow to open, so the player gets a picture first.
+        Screen.Size = Letterbox.Fit(window.Area.Width, window.Area.Height).Size;
+        application.Start();
+        application.RunFrame(0, draw);
+        speaker = Speaker.TryOpen();
+        lastFrameAt = clock.Elapsed;
+
+        while (!window.IsClosing && !signals.Received)
+        {
+            window.Poll();
+            FollowFocus();
+            ForwardMouse();
+            RunFrame();
+            if (application.IsPaused)
+                Rest();
+            else
+                WaitForNextFrame();
+        }
+    }
+
+    public void Dispose() => speaker?.Dispose();
+
+    private void FollowFocus()
+    {
+        bool isAway = !window.HasPlayer;
+        if (isAway == application.IsPaused)
+            return;
+
+        application.SetPaused(isAway);
+        speaker?.SetPaused(isAway);
+    }
+
+    private void ForwardMouse()
+    {
+        PixelRect area = window.Area;
+        PixelRect viewport = Letterbox.Fit(area.Width, area.Height);
+        Screen.Size = viewport.Size;
+        InputSystem input = application.Input;
+        while (mouse.TryTake(out MouseEvent happened))
+        {
+            if (application.IsPaused)
+                continue;
+
+            Vector2 point = Letterbox.ToViewport(happened.Position, area.Height, viewport);
+            switch (happened.Action)
+            {
+                case MouseAction.Move: input.Move(point); break;
+                case MouseAction.Press: input.Press(point); break;
+                case MouseAction.Release: input.Release(point); break;
+                case MouseAction.Wheel: input.Wheel(happened.Notches); break;
+                case MouseAction.Leave: input.Leave(); break;
+            }
+        }
+    }
+
+    private void RunFrame()
+    {
+        TimeSpan now = clock.Elapsed;
+        window.VerticalSync = application.VerticalSync;
+        application.RunFrame((float)(now - lastFrameAt).TotalSeconds, draw);
+        lastFrameAt = now;
+        speaker?.Update();
+        mouse.ShowHand(application.Interface.IsOverControl);
+    }
+
+    private void Draw()
+    {
+        drawnArea = window.Area;
+        window.Draw();
+    }
+
+    private void Rest()
+    {
+        if (drawnArea != window.Area)
+            Draw();
+        Thread.Sleep(PausedNap);
+    }
+
+    private void WaitForNextFrame()
+    {
+        if (application.TargetFrameRate <= 0)
+            return;
+
+        // A late frame moves the schedule on; it is not made up for with a burst of early ones.
+        nextFrameAt += TimeSpan.FromSeconds(1.0 / application.TargetFrameRate);
+        if (nextFrameAt < clock.Elapsed)
+            nextFrameAt = clock.Elapsed;
+
+        while (nextFrameAt - clock.Elapsed is var left && left >= ShortestNap)
+        {
+            Thread.Sleep(mouse.NeedsFrequentPolls ? ShortestNap : left);
+            window.Poll();
+        }
+    }
+}

@@ -1,0 +1,110 @@
+using Hollowgate.Desktop.Gpu;
+using Raylib_cs;
+
+namespace Hollowgate.Desktop.World;
+
+/// <summary>Draws meshes, uploading each when it is first seen.</summary>
+internal sealed class MeshPainter : IDisposable
+{
+    private const int FramesKept = 1800;
+    private const int RowsPerBone = 3;
+
+    private readonly FrameCache<Mesh, GpuMesh> meshes = new(FramesKept);
+    private readonly Variant[] variants = [new(), new("SKINNED"), new("BLENDED"), new("SKINNED", "BLENDED")];
+    private readonly Matrix4x4[] pose = new Matrix4x4[IPose.MaxBones];
+    private readonly Vector4[] rows = new Vector4[IPose.MaxBones * RowsPerBone];
+
+    public static bool IsBlended(Shading shading, Color tint) => IsSheer(shading) || tint.A < 1;
+
+    public void Draw(in View view, MeshRenderer renderer)
+    {
+        Span<Matrix4x4> bones = pose.AsSpan(0, renderer.Pose?.BoneCount ?? 0);
+        renderer.Pose?.WriteSkinning(bones);
+        Draw(view, renderer.Mesh!, renderer.Transform.WorldMatrix, renderer.Shading, renderer.Color, bones);
+    }
+
+    /// <summary>Draws onto the surface that is bound.</summary>
+    public void Draw(in View view, Mesh mesh, in Matrix4x4 world, Shading shading, Color tint, ReadOnlySpan<Matrix4x4> bones = default)
+    {
+        bool isSkinned = !bones.IsEmpty && mesh.Bones is not null;
+        bool isBlended = IsBlended(shading, tint);
+        SetState(isBlended, IsSheer(shading), isMirrored: world.GetDeterminant() < 0);
+
+        int boneCount = isSkinned ? bones.Length : 1;
+        for (int bone = 0; bone < boneCount; bone++)
+        {
+            var columns = Matrix4x4.Transpose(isSkinned ? bones[bone] * world : world);
+            (rows[bone * RowsPerBone], rows[bone * RowsPerBone + 1], rows[bone * RowsPerBone + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+
+        Variant variant = variants[(isSkinned ? 1 : 0) + (isBlended ? 2 : 0)];
+        variant.Use(view.Uniforms);
+        var switches = new Vector4(shading == Shading.Lit ? 0 : 1, shading == Shading.Additive ? 0 : 1, 0, 0);
+        ShaderProgram.Set<Vector4>(variant.Material, [tint.ToVector(), switches]);
+        ShaderProgram.Set<Vector4>(variant.Rows, rows.AsSpan(0, boneCount * RowsPerBone));
+
+        if (!meshes.TryGet(mesh, out GpuMesh? uploaded))
+            uploaded = meshes.Add(mesh, new GpuMesh(mesh));
+        uploaded.Draw();
+    }
+
+    public void NextFrame() => meshes.NextFrame();
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        foreach (Variant variant in variants)
+            variant.Dispose();
+    }
+
+    private static bool IsSheer(Shading shading) => shading is Shading.Translucent or Shading.Additive;
+
+    private static void SetState(bool isBlended, bool isTwoSided, bool isMirrored)
+    {
+        Gl.SetBlending(isBlended);
+        Gl.SetDepth(tests: true, writes: !isBlended);
+        if (isTwoSided)
+        {
+            Rlgl.DisableBackfaceCulling();
+            return;
+        }
+
+        // In a left-handed world the front of a triangle winds clockwise, which OpenGL calls its back.
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(isMirrored ? Gl.CullBack : Gl.CullFront);
+    }
+
+    private sealed class Variant : IDisposable
+    {
+        private readonly ShaderProgram program;
+        private readonly int view;
+        private readonly int fogColor;
+        private ViewUniforms loaded;
+
+        public Variant(params string[] switches)
+        {
+            program = new ShaderProgram("mesh", switches);
+            view = program.Locate("view");
+            fogColor = program.Locate("fogColor");
+            Material = program.Locate("material");
+            Rows = program.Locate("rows");
+        }
+
+        public int Material { get; }
+
+        public int Rows { get; }
+
+        public void Use(in ViewUniforms uniforms)
+        {
+            program.Use();
+            if (uniforms == loaded)
+                return;
+
+            loaded = uniforms;
+            ShaderProgram.Set(view, uniforms);
+            ShaderProgram.Set(fogColor, uniforms.Fog);
+        }
+
+        public void Dispose() => program.Dispose();
+    }
+}

@@ -1,0 +1,124 @@
+using Hollowgate.Desktop.Gpu;
+using Hollowgate.Desktop.Pictures;
+using Hollowgate.Desktop.Rendering;
+
+namespace Hollowgate.Desktop.World;
+
+/// <summary>
+/// Draws what one camera sees. The world is drawn larger than it is shown and scaled down, which smooths its edges; while
+/// the camera rests, the scenery is drawn only once and copied, depth and all, under each frame's moving things.
+/// </summary>
+internal sealed class WorldRenderer : IDisposable
+{
+    private readonly RenderQueue queue = new();
+    private readonly QuadBatch batch;
+    private readonly MeshPainter meshes;
+    private readonly FlatPainter flats;
+    private RenderTarget? canvas;
+    private RenderTarget? keptScenery;
+    private int? keptSignature;
+    private int lastSignature;
+
+    public WorldRenderer(Painters painters, PictureTextures pictures)
+    {
+        batch = new QuadBatch(painters.QuadShaders);
+        meshes = painters.Meshes;
+        flats = new FlatPainter(batch, pictures, painters.Text);
+    }
+
+    /// <param name="supersampling">How many times wider and higher than the destination the world is drawn.</param>
+    public void Draw(Camera camera, Atmosphere? atmosphere, Surface destination, float supersampling)
+    {
+        Vector2 size = Vector2.Round(destination.Size * supersampling);
+        RenderTarget.Fit(ref canvas, (int)size.X, (int)size.Y, hasDepth: true);
+        var view = new View(canvas.Surface, camera.Transform.Position, camera.Transform.Rotation, camera.Projection, atmosphere);
+        queue.Gather(view, camera.Layers);
+
+        DrawScenery(view, camera.ClearColor);
+        Draw(view, queue.Solid);
+        Draw(view, queue.Shadows);
+        Draw(view, queue.SeeThrough);
+
+        batch.Begin(destination);
+        batch.Add(new Brush(canvas.Texture.Id) { IsSolid = true }, new Patch(Vector2.Zero, destination.Size), Vector4.One);
+        batch.Flush();
+        Draw(view with { Surface = destination }, queue.OnTop, testsDepth: false);
+    }
+
+    public void Dispose()
+    {
+        batch.Dispose();
+        canvas?.Dispose();
+        keptScenery?.Dispose();
+    }
+
+    private void DrawScenery(in View view, Color background)
+    {
+        int signature = SignatureOfScenery(view, background);
+        PixelRect area = view.Surface.Area;
+        if (signature == keptSignature)
+        {
+            Gl.CopyRegion(keptScenery!.Surface.Framebuffer, view.Surface.Framebuffer, area);
+            return;
+        }
+
+        view.Surface.Clear(background);
+        Draw(view, queue.Scenery);
+
+        // Keeping a picture costs time too, so it waits until the same one has been needed twice running.
+        if (signature == lastSignature && !queue.Scenery.IsEmpty)
+        {
+            RenderTarget.Fit(ref keptScenery, area.Width, area.Height, hasDepth: true);
+            Gl.CopyRegion(view.Surface.Framebuffer, keptScenery.Surface.Framebuffer, area);
+            keptSignature = signature;
+        }
+
+        lastSignature = signature;
+    }
+
+    /// <summary>A hash of everything that the scenery's pixels depend on.</summary>
+    private int SignatureOfScenery(in View view, Color background)
+    {
+        var hash = default(HashCode);
+        hash.Add((view.Uniforms, view.Surface.Area, background));
+        foreach (RenderQueue.Entry entry in queue.Scenery)
+        {
+            var renderer = (Renderer)entry.Subject;
+            hash.Add((renderer.InstanceId, renderer.Transform.WorldMatrix, renderer.Color));
+
+            // Asking for the ground's texture also keeps it alive for when the camera next moves.
+            if (renderer is SpriteRenderer sprite)
+                hash.Add((flats.TextureOf(view, sprite), sprite.LocalRect));
+            else if (renderer is MeshRenderer mesh)
+                hash.Add((mesh.Mesh, mesh.Shading));
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private void Draw(in View view, ReadOnlySpan<RenderQueue.Entry> entries, bool testsDepth = true)
+    {
+        batch.Begin(view.Surface, view.Uniforms.ToClip, testsDepth);
+        foreach (RenderQueue.Entry entry in entries)
+        {
+            switch (entry.Subject)
+            {
+                case MeshRenderer mesh:
+                    batch.Flush();
+                    meshes.Draw(view, mesh);
+                    break;
+                case SpriteRenderer sprite:
+                    flats.Paint(view, sprite);
+                    break;
+                case WorldText text:
+                    flats.Paint(view, text);
+                    break;
+                case BlobShadow shadow:
+                    flats.Paint(shadow);
+                    break;
+            }
+        }
+
+        batch.Flush();
+    }
+}
