@@ -1,0 +1,13 @@
+namespace Hollowgate.Content.Interface;
+
+/// <summary>The large illustrations and decorations.</summary>
+public static class Artwork
+{
+    public static SvgPicture EmblemLose { get; } = Embedded.Svg("emblem-lose");
+    public static SvgPicture EmblemWin { get; } = Embedded.Svg("emblem-win");
+    public static SvgPicture LoadingPicture { get; } = Embedded.Svg("loading-picture");
+    public static SvgPicture Logo { get; } = Embedded.Svg("logo");
+    public static SvgPicture Sparkle { get; } = Embedded.Svg("sparkle");
+    public static SvgPicture Sunburst { get; } = Embedded.Svg("sunburst");
+    public static SvgPicture WindowIcon { get; } = Embedded.Svg("window-icon");
+}

@@ -1,0 +1,19 @@
+namespace Hollowgate.Content.Interface;
+
+/// <summary>Keeps an object active exactly while some component runs, so that a screen's code need not know of it.</summary>
+public sealed class Companion : Component
+{
+    public SceneObject Follower { get; set; } = null!;
+
+    public Component Leader { get; set; } = null!;
+
+    /// <summary>The follower's parent does the watching, as an inactive object could not wake itself.</summary>
+    public static void Tie(SceneObject follower, Component leader) =>
+        follower.Transform.Parent!.Owner.Add(new Companion { Follower = follower, Leader = leader });
+
+    protected override void OnLateUpdate()
+    {
+        if (Follower.ActiveSelf != Leader.IsRunning)
+            Follower.SetActive(Leader.IsRunning);
+    }
+}

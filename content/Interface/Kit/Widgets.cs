@@ -1,0 +1,98 @@
+using Hollowgate.Engine.UI;
+
+namespace Hollowgate.Content.Interface;
+
+/// <summary>The things that a screen shows. Each is added to a parent, in front of what the parent already holds.</summary>
+public static class Widgets
+{
+    private const float OutlineShare = 0.1f;
+
+    public static SceneObject AddGroup(this SceneObject parent, string name, RectTransform place) =>
+        parent.AddChild(new SceneObject(name, place));
+
+    /// <summary>A picture in its own proportions, which the pointer passes through.</summary>
+    public static Image AddPicture(this SceneObject parent, Picture? picture, RectTransform place, Color? tint = null) =>
+        parent.AddGroup(picture?.Name ?? "Picture", place).Add(new Image
+        {
+            Picture = picture,
+            Mode = ImageMode.KeepAspect,
+            Color = tint ?? Color.White,
+            CatchesPointer = false,
+        });
+
+    /// <summary>A nine-sliced surface to put other widgets on. It stops the pointer.</summary>
+    public static SceneObject AddFrame(this SceneObject parent, SvgPicture frame, RectTransform place, string? name = null) =>
+        parent.AddGroup(name ?? frame.Name, place).Add(new Image { Picture = frame, Mode = ImageMode.Sliced }).Owner;
+
+    /// <summary>Bold outlined text, centred, which shrinks rather than leave its place.</summary>
+    public static Label AddText(this SceneObject parent, string text, float size, RectTransform place, Color? color = null) =>
+        parent.AddGroup("Text", place).Add(new Label
+        {
+            Text = text,
+            Size = size,
+            Color = color ?? Color.White,
+            OutlineWidth = size * OutlineShare,
+            OutlineColor = Inks.Outline,
+            ShrinkToFit = true,
+        });
+
+    public static Label AddParagraph(this SceneObject parent, string text, float size, RectTransform place)
+    {
+        Label label = parent.AddText(text, size, place, Inks.Pale);
+        label.Wrap = true;
+        return label;
+    }
+
+    public static Label AlignedLeft(this Label label)
+    {
+        label.Alignment = new Vector2(0, 0.5f);
+        return label;
+    }
+
+    /// <summary>A dark pill with a coin on its left end; gives the label of the amount.</summary>
+    public static Label AddGold(this SceneObject parent, string amount, RectTransform place)
+    {
+        float height = place.SizeDelta.Y;
+        SceneObject pill = parent.AddFrame(Frames.Pill, place, "Gold");
+        pill.AddPicture(Icons.Coin, Place.Left(height * 0.4f, 0, height * 1.16f, height * 1.16f));
+        return pill.AddText(amount, height * 0.58f, Place.Fill(height * 0.95f, 0, height * 0.28f, 0));
+    }
+
+    /// <summary>A bar in its track; gives the image whose fill amount is the bar's length.</summary>
+    public static Image AddBar(this SceneObject parent, SvgPicture bar, RectTransform place) =>
+        parent.AddFrame(Frames.BarTrack, place).AddFrame(bar, Place.Fill(9)).Require<Image>();
+
+    public static Label AddRibbon(this SceneObject parent, SvgPicture ribbon, string title, RectTransform place) =>
+        parent.AddFrame(ribbon, place, "Title").AddText(title, 72, Place.Fill(84, 40, 84, 8));
+
+    /// <summary>Slowly turning rays, to stand behind a prize.</summary>
+    public static void AddSunburst(this SceneObject parent, Color tint, RectTransform place) =>
+        parent.AddPicture(Artwork.Sunburst, place, tint).Owner.Add(new IdleMotion { Spin = -12 });
+
+    /// <summary>A sunken list that scrolls; put the cells into its content.</summary>
+    public static ScrollView AddScrollingGrid(this SceneObject parent, int columns, Vector2 cellSize, RectTransform place)
+    {
+        SceneObject view = parent.AddFrame(Frames.Well, place).AddGroup("View", Place.Fill(4, 6, 4, 8));
+        GridLayout grid = view.AddGroup("Cells", Place.Fill()).Add(new GridLayout
+        {
+            Columns = columns,
+            CellSize = cellSize,
+            Spacing = new Vector2(14),
+            Padding = new Border(0, 16, 20, 16),
+            FitToContent = true,
+        });
+        SceneObject track = view.AddGroup("Track", Place.Right(19, 0, 18, place.Size.Y - 60));
+        track.AddFrame(Frames.Shade, Place.Fill());
+        SceneObject thumb = track.AddFrame(Frames.BlueBar, Place.Fill(), "Thumb");
+        return view.Add(new ScrollView { Content = grid.RectTransform, Thumb = (RectTransform)thumb.Transform });
+    }
+
+    /// <summary>Lets the pointer through an object and all it holds.</summary>
+    public static SceneObject SeeThrough(this SceneObject widget) => widget.Add(new CanvasGroup { BlocksRaycasts = false }).Owner;
+
+    public static SceneObject Inactive(this SceneObject widget)
+    {
+        widget.SetActive(false);
+        return widget;
+    }
+}
