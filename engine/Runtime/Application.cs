@@ -72,6 +72,8 @@ public sealed class Application : IDisposable
 
     internal TweenScheduler Tweens { get; } = new();
 
+    internal ActiveSet<Animator> Animators { get; } = new();
+
     /// <summary>Loads the first scene.</summary>
     public void Start()
     {
@@ -157,6 +159,7 @@ public sealed class Application : IDisposable
         Routines.Resume(RoutinePhase.Frame);
         Delay.ResumeDue();
         Tweens.Advance();
+        Animator.AdvanceAll(Clock.Delta);
         Components.StartNewcomers();
         Components.LateUpdate();
     }
