@@ -162,6 +162,8 @@ public sealed class Application : IDisposable
         Animator.AdvanceAll(Clock.Delta);
         Components.StartNewcomers();
         Components.LateUpdate();
+        ParticleSystem.AdvanceAll(Time.Delta);
+        Trail.AdvanceAll(Time.Delta);
     }
 
     private static void Notify(Callback callback)
