@@ -1,0 +1,68 @@
+using Tavrin.Ads;
+
+namespace Hollowgate.StandIns;
+
+/// <summary>One full-screen ad from the show call to its dismissal. All that time the game stands still behind it.</summary>
+public sealed class FullScreenShow : ITakeover
+{
+    private readonly LocalAdFormat source;
+    private readonly string unitId;
+    private readonly IAdCard card;
+    private bool isDisplayed;
+    private bool isClosing;
+
+    internal FullScreenShow(LocalAdFormat source, string unitId, IAdLook look)
+    {
+        this.source = source;
+        this.unitId = unitId;
+        Countdown = new AdCountdown(source.Format, Elapsed: 0);
+        card = look.BuildCard(source.Format, source.ReportClick, Close);
+        card.Refresh(Countdown);
+        Scenes.Add(Root).KeepAcrossScenes();
+    }
+
+    public SceneObject Root => card.Root;
+
+    public AdCountdown Countdown { get; private set; }
+
+    /// <summary>What the close button does: dismisses the ad on its next update, if it may be closed yet.</summary>
+    public void Close() => isClosing |= Countdown.CanClose;
+
+    public void Update(float realSeconds)
+    {
+        if (!isDisplayed)
+        {
+            isDisplayed = true;
+            Report(source.Callbacks.Displayed);
+            Report(() => source.ReportRevenue(unitId));
+        }
+
+        if (isClosing)
+        {
+            Root.SetActive(false);
+            Root.Destroy();
+            Application.Current.Takeover = null;
+            Report(source.Callbacks.Dismissed);
+            return;
+        }
+
+        bool hadEarnedReward = Countdown.HasEarnedReward;
+        Countdown = Countdown with { Elapsed = Countdown.Elapsed + realSeconds };
+        card.Refresh(Countdown);
+        if (Countdown.HasEarnedReward && !hadEarnedReward)
+            Report(source.Callbacks.RewardReceived);
+    }
+
+    /// <summary>A failure in the game's handler must not leave the player stuck behind the card.</summary>
+    private static void Report(Action? callback)
+    {
+        try
+        {
+            callback?.Invoke();
+        }
+        catch (Exception error)
+        {
+            Errors.Report(error);
+        }
+    }
+}
