@@ -90,6 +90,8 @@ public class Tween
     /// <summary>Stops the tween where it stands, without completing it.</summary>
     public void Kill() => IsActive = false;
 
+    internal bool IsFor(EngineObject owner) => target == owner;
+
     internal void Advance()
     {
         float step = unscaled ? Time.UnscaledDelta : Time.Delta;

@@ -7,11 +7,11 @@ internal sealed class TweenScheduler
 
     public void Add(Tween tween) => tweens.Add(tween);
 
-    public void Kill(string id)
+    public void Kill(string id, EngineObject? target)
     {
         foreach (Tween tween in tweens)
         {
-            if (tween.Id == id)
+            if (tween.Id == id && (target is null || tween.IsFor(target)))
                 tween.Kill();
         }
     }

@@ -8,8 +8,8 @@ public static class Tweens
 
     public static Sequence Sequence() => new();
 
-    /// <summary>Kills every tween that has this id.</summary>
-    public static void Kill(string id) => Application.Current.Tweens.Kill(id);
+    /// <summary>Kills every tween that has this id or, given a target, only those of that target.</summary>
+    public static void Kill(string id, EngineObject? target = null) => Application.Current.Tweens.Kill(id, target);
 
     /// <summary>Hands each value on the way from one number to another to <paramref name="write"/>.</summary>
     public static Tween Value(float from, float to, float seconds, Action<float> write) =>

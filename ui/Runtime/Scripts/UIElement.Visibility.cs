@@ -134,7 +134,7 @@ public partial class UIElement
 
     private IEnumerator<Wait?> Hiding(bool instantAction, bool shouldDisable)
     {
-        Tweens.Kill(LOOP_ANIMATIONS_ID);
+        Tweens.Kill(LOOP_ANIMATIONS_ID, Transform);
         UIAnimator.Play(this, outAnimations, AnimationType.Out, instantAction);
         if (shouldDisable || !instantAction)
             yield return Wait.UnscaledSeconds((instantAction ? 0 : outAnimations.TotalDuration) + DisableTimeBuffer);
