@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrin.Ads;
 
 namespace Hollowgate.StandIns;
@@ -18,7 +17,8 @@ public sealed class LocalMediation(ServiceSettings settings, IAdLook look) : IMe
         new LocalInlineAds(AdsType.MREC, settings, look),
     ];
 
-    public string CountryCode => RegionInfo.CurrentRegion.TwoLetterISORegionName;
+    /// <summary>The code for an unknown country.</summary>
+    public string CountryCode => "ZZ";
 
     public float ScreenDensity => Density;
 
