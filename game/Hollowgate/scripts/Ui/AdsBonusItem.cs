@@ -1,0 +1,25 @@
+namespace Orvane;
+
+/// <summary>One gift of the ad break's ladder.</summary>
+public sealed class AdsBonusItem : Component
+{
+    public SceneObject claimed = null!;
+    public SceneObject black = null!;
+    public Image arrow = null!;
+    public Label goldTxt = null!;
+
+    public void SetInfo(RawAdsBonusReward row)
+    {
+        goldTxt.Text = row.Gold.ToString();
+        Mark(collected: false);
+    }
+
+    public void Collected() => Mark(collected: true);
+
+    private void Mark(bool collected)
+    {
+        arrow.Owner.SetActive(false);
+        claimed.SetActive(collected);
+        black.SetActive(collected);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Orvane;
+
+/// <summary>The screen between waves: Play on the Home tab, the barrier box and the field's price tags on the Upgrade tab.</summary>
+public sealed class HomePanel : GamePanel
+{
+    public SceneObject btnPlay = null!;
+    public SceneObject Barrier = null!;
+    public Label hpBarrier = null!;
+    public Label priceBarrier = null!;
+    public Button btnUpgrade = null!;
+
+    private RawUpgradeBarrier dataBarrier = null!;
+
+    /// <summary>None at the last level.</summary>
+    private RawUpgradeBarrier? dataBarrierNext;
+
+    private int levelBarrier;
+
+    public void Open()
+    {
+        Show();
+        Panels.coinPanel.showIndex.SetActive(true);
+        btnPlay.SetActive(true);
+    }
+
+    public void Close() => Hide();
+
+    public void Play()
+    {
+        StartWave();
+        btnPlay.SetActive(false);
+        Barrier.SetActive(false);
+        Panels.coinPanel.showIndex.SetActive(false);
+        Hide();
+    }
+
+    public void SetInfor()
+    {
+        List<RawUpgradeBarrier> levels = GameManager.Instance.rawUpgradeBarrierData.rawUpgradeBarriers;
+        levelBarrier = Profile.levelBarrier;
+        dataBarrier = levels[levelBarrier];
+        dataBarrierNext = levels.ElementAtOrDefault(levelBarrier + 1);
+
+        hpBarrier.Text = dataBarrier.Hp.ToString();
+        priceBarrier.Text = dataBarrierNext?.Price.ToString() ?? FormatNumber.NoFurtherLevel;
+        btnUpgrade.Interactable = dataBarrierNext is not null && Profile.gold >= dataBarrierNext.Price;
+    }
+
+    public void OnUpgradeBarrier()
+    {
+        if (dataBarrierNext is null || Profile.gold < dataBarrierNext.Price)
+            return;
+
+        Profile.ChangeGold(-dataBarrierNext.Price);
+        Profile.UpgradeBarrier();
+        SetInfor();
+    }
+
+    public void HackGold() => Game.HackGold();
+
+    protected override void OnEnable() => EventManager.Instance.AddListener<HomeSelectItemEvent>(HomeItemSelectCallBack);
+
+    protected override void OnDisable() => EventManager.Instance.RemoveListener<HomeSelectItemEvent>(HomeItemSelectCallBack);
+
+    protected override void OnStart()
+    {
+        SetInfor();
+        EventManager.Instance.Raise(new HomeSelectItemEvent(HomeSelectType.Home));
+    }
+
+    private static void SetSoldierColliders(bool enabled)
+    {
+        foreach (Platform platform in Game.mapController.allPlatforms)
+        {
+            if (platform.soldier?.coll is { } collider)
+                collider.Enabled = enabled;
+        }
+    }
+
+    private void HomeItemSelectCallBack(HomeSelectItemEvent e)
+    {
+        if (e.type == HomeSelectType.Home)
+            HomeOnclick();
+        else if (e.type == HomeSelectType.Upgrade)
+            UpgradeOnclick();
+    }
+
+    private void HomeOnclick()
+    {
+        Game.HideAllBuySlots();
+        btnPlay.SetActive(true);
+        Barrier.SetActive(false);
+        Game.mapController.HideArrowPlatform();
+        SetSoldierColliders(true);
+    }
+
+    private void UpgradeOnclick()
+    {
+        Game.ShowAllBuySlots();
+        btnPlay.SetActive(false);
+        Barrier.SetActive(true);
+        SetInfor();
+        Game.mapController.ShowArrowPlatform();
+
+        // A soldier would otherwise take the tap that is meant for the platform under it.
+        SetSoldierColliders(false);
+        foreach (Platform platform in Game.mapController.allPlatforms)
+            platform.SetInfor();
+    }
+}

@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>The gift of one ad break.</summary>
+public sealed class RawAdsBonusReward : RawReward;

@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>One step of a bonus ladder.</summary>
+public sealed class RawBonusReward : RawReward;

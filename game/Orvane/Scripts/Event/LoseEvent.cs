@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>The barrier fell and the wave was lost.</summary>
+public sealed class LoseEvent : GameEvent;

@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>The player returns to the home screen.</summary>
+public sealed class OnHomeEvent : GameEvent;

@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>A wave starts.</summary>
+public sealed class PlayGameEvent : GameEvent;

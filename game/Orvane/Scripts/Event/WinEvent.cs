@@ -1,0 +1,4 @@
+namespace Orvane;
+
+/// <summary>The wave was won.</summary>
+public sealed class WinEvent : GameEvent;

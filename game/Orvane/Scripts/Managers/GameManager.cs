@@ -1,0 +1,74 @@
+using Lumora.Core.Runtime.Process;
+using Lumora.Core.Runtime.Singleton;
+using Lumora.RemoteConfig;
+using Orvane.Scripts;
+using Tavrin.Ads;
+
+namespace Orvane;
+
+/// <summary>The root object: it outlives every scene and holds the tables, the registries and the player's profile.</summary>
+[Singleton("GameManager", true)]
+public sealed class GameManager : SerializedSingleton<GameManager>
+{
+    public const int FrameRate = 60;
+
+    public GameConfig gameConfig = null!;
+    public MaterialCollection? materialCollection;
+    public SettingData settingData = null!;
+    public RawBuySlotData rawBuySlotData = null!;
+    public RawUpgradeBarrierData rawUpgradeBarrierData = null!;
+    public RawsoldierData soldierData = null!;
+    public RawZombieData zombieData = null!;
+    public RawUpgradePlatformData rawUpgradePlatformData = null!;
+    public WaveData waveData = null!;
+    public ObjectPool objectPool = null!;
+    public SpriteCollection spriteCollection = null!;
+    public RawAdsBonusRewardData adsBonusRewardData = null!;
+    public RawAdsBreakData adsBreakData = null!;
+    public RawBoosterData rawBoosterData = null!;
+    public VibrationData vibrationData = null!;
+
+    // These two stay unset on a surplus copy, which is destroyed without having been set up.
+    public ProcessManager? ProcessManager { get; private set; }
+
+    [NotCopied]
+    public PlayerProfiles PlayerProfile { get; set; } = null!;
+
+    public override void Init()
+    {
+        ProcessManager = new ProcessManager();
+        InitPlayerProfile();
+        Application.Current.TargetFrameRate = FrameRate;
+        Log.Enabled = false;
+    }
+
+    public void GetRemoteConfig()
+    {
+        if (RemoteConfigManager.Instance.remoteConfigData.isGetRemoteConfig)
+            gameConfig.GetRemoteConfig();
+    }
+
+    protected override void OnStart()
+    {
+        Application.Current.TargetFrameRate = FrameRate;
+        EventManager.Instance.AddListener<AdsRevPaidEvent>(RevPaid);
+    }
+
+    protected override void OnUpdate() => ProcessManager?.UpdateProcesses(Time.Delta);
+
+    protected override void OnApplicationPause(bool paused)
+    {
+        if (paused)
+            PlayerProfile?.Save();
+
+        ProcessManager?.PauseProcesses(paused);
+    }
+
+    protected override void OnApplicationQuit() => PlayerProfile?.Save();
+
+    private void InitPlayerProfile() => PlayerProfile = new PlayerProfiles(
+        lastBarrierLevel: rawUpgradeBarrierData.rawUpgradeBarriers.Count - 1,
+        lastPlatformLevel: rawUpgradePlatformData.rawUpgradePlatforms.Count - 1);
+
+    private void RevPaid(AdsRevPaidEvent e) => RevenueForwarding.Forward(e);
+}
