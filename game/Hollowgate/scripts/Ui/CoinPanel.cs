@@ -40,7 +40,7 @@ public sealed class CoinPanel : Component
 
     public void UpdateBoosterStack()
     {
-        if (!GameManager.HasInstance)
+        if (!GameManager.IsPresent)
             return;
 
         slowBoosterStack = Profile.freezeBooster;

@@ -71,10 +71,7 @@ public sealed class HomePanel : GamePanel
     private static void SetSoldierColliders(bool enabled)
     {
         foreach (Platform platform in Game.mapController.allPlatforms)
-        {
-            if (platform.soldier?.coll is { } collider)
-                collider.Enabled = enabled;
-        }
+            platform.soldier?.SetActiveCollider(enabled);
     }
 
     private void HomeItemSelectCallBack(HomeSelectItemEvent e)

@@ -57,7 +57,7 @@ public sealed class HomeSelectItem : Component
     private void Resize(float width, Ease ease)
     {
         tween?.Kill();
-        tween = Tweens.To(layoutElement, e => e.PreferredWidth, (e, value) => e.PreferredWidth = value, width, Seconds).Eased(ease);
+        tween = layoutElement.TweenPreferredWidth(width, Seconds).Eased(ease);
     }
 
     private void AnimateIcon(bool selected)

@@ -56,6 +56,6 @@ public sealed class IngamePanel : GamePanel
     private void ZombieTakeDamage(ZombieTakeDamage e)
     {
         currentHp -= e.amount;
-        Tweens.To(fill, static bar => bar.FillAmount, static (bar, value) => bar.FillAmount = value, (float)currentHp / maxHpWave, FillSeconds);
+        fill.TweenFill((float)currentHp / maxHpWave, FillSeconds);
     }
 }

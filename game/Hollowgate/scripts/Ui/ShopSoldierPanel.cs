@@ -154,7 +154,7 @@ public sealed class ShopSoldierPanel : GamePanel
 
     private void UpdateUpgradeButton()
     {
-        if (!GameManager.HasInstance)
+        if (!GameManager.IsPresent)
             return;
 
         data = NextLevel;

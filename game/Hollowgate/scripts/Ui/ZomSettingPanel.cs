@@ -86,7 +86,7 @@ public sealed class ZomSettingPanel : GamePanel, IPointerDownHandler, IDragHandl
 
         bool isMusic = activeSlider == SliderType.Music;
         RectTransform track = isMusic ? musicBg! : soundBg!;
-        if (track.ScreenToLocal(pointer.Position, out Vector2 point))
+        if (track.TryScreenToLocal(pointer.Position, out Vector2 point))
             SetValue(ref isMusic ? ref musicValue : ref soundValue, 0.5f + point.X / Travel(track));
     }
 
