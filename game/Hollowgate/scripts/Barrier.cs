@@ -1,5 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
-
 namespace Orvane;
 
 /// <summary>What the zombies attack: its hit points and their bar. The wave is lost when they run out.</summary>

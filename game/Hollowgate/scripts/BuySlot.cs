@@ -1,5 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
-
 namespace Orvane;
 
 /// <summary>The price tag where a platform could stand. A tap buys the platform with the same id.</summary>

@@ -1,5 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
-
 namespace Orvane;
 
 /// <summary>Holds the battlefield's platforms, buy slots, barrier and scenery, and does what is done to all of a kind at once.</summary>

@@ -1,5 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
-
 namespace Orvane;
 
 /// <summary>A soldier's place: its level, the kinds bought for it and its stored record. A tap in the upgrade view opens its shop.</summary>
@@ -39,7 +37,7 @@ public sealed class Platform : Component
     public void SetInfor()
     {
         originalSize = BarSize;
-        if (GameManager.Instance is null)
+        if (!GameManager.IsPresent)
             return;
 
         data = Row;

@@ -1,5 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
-
 namespace Orvane;
 
 /// <summary>Runs a wave: spawns its rows one after the other, and keeps its living zombies and the kinds that it has shown.</summary>

@@ -1,5 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
-
 namespace Orvane;
 
 // How a soldier answers the start and the end of a wave. At the end its state is left but stays current, so one that

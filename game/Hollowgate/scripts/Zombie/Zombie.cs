@@ -1,5 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
-
 namespace Orvane;
 
 /// <summary>A pooled enemy: its life from spawn to death. Its walk and its status effects have files of their own.</summary>

@@ -1,5 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
-
 namespace Orvane;
 
 /// <summary>The lanes: where each ends, and whether a zombie is attacking from it.</summary>

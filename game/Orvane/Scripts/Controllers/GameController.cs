@@ -1,4 +1,3 @@
-using Lumora.Core.Runtime.EventManager;
 using Lumora.Core.Runtime.Singleton;
 
 namespace Orvane;
