@@ -1,0 +1,65 @@
+using static Hollowgate.Content.Effects.Emitters;
+
+namespace Hollowgate.Content.Effects;
+
+/// <summary>The blast of a grenade or an explosive arrow: a flash, a shock wave, flying grit and the smoke it leaves.</summary>
+public static class Explosion
+{
+    /// <summary>The seconds until the last of the smoke is gone.</summary>
+    public const float Duration = 1.1f;
+
+    private static readonly ParticleStyle Flash = new()
+    {
+        Look = ParticleLooks.Blast,
+        Burst = 1,
+        Direction = new Vector3(0, 1, -1),
+        Speed = 22,
+        Drag = 10,
+        Lifetime = 0.22f,
+        Size = 3.6f,
+        Roll = AnyRoll,
+        SizeOverLife = [0.4f, 1, 1, 0.6f],
+    };
+
+    private static readonly ParticleStyle ShockWave = new()
+    {
+        Look = ParticleLooks.GroundRing,
+        Burst = 1,
+        Lifetime = 0.32f,
+        Size = 5.6f,
+        SizeOverLife = Swell,
+        ColorOverLife = FadeOut(0xFFE9A8, 0.9f),
+    };
+
+    private static readonly ParticleStyle Smoke = new()
+    {
+        Look = ParticleLooks.Puff,
+        Burst = 9,
+        Scatter = 2.2f,
+        Speed = (5, 9),
+        Drag = 6,
+        Gravity = -6,
+        Lifetime = (0.7f, Duration),
+        Size = (1.1f, 1.7f),
+        Roll = (-30, 30),
+        Spin = (-40, 40),
+        SizeOverLife = Pop,
+        ColorOverLife = [Color.Hex(0xFFE95C), Color.Hex(0xFF7A24), Color.Hex(0x80707C), Color.Hex(0x9A94A8), Color.Hex(0xB8B4C4, 0.6f)],
+    };
+
+    private static readonly ParticleStyle Grit = new()
+    {
+        Look = ParticleLooks.Chip,
+        Burst = 7,
+        Scatter = 0.9f,
+        Speed = (7, 11),
+        Gravity = 26,
+        Lifetime = (0.5f, 0.7f),
+        Size = (0.16f, 0.3f),
+        Spin = (300, 700),
+        SizeOverLife = [1, 1, 1, 0],
+        ColorOverLife = [Color.Hex(0xFFB52B), Color.Hex(0x4A4256), Color.Hex(0x4A4256)],
+    };
+
+    public static ParticleSystem Build() => Effect("Explosion", (0.1f, ShockWave), (0.3f, Grit), (0.7f, Smoke), (0.7f, Flash));
+}

@@ -1,0 +1,168 @@
+using Hollowgate.Content.Modelling;
+using static Hollowgate.Content.Effects.Emitters;
+
+namespace Hollowgate.Content.Effects;
+
+/// <summary>The seven effects that a zombie carries, sized to its height and radius, with their origin at its feet.</summary>
+public static class ZombieEffects
+{
+    private const float OrdinaryHeight = 2.1f;
+    private const uint Goo = 0x8FE62E;
+
+    private static readonly Mesh IceBlock = MeshBuilder.Make(pen =>
+        pen.Fade(Color.Hex(0x3FB4FF), Color.Hex(0xD8F8FF)).Glow(0.45f).Turn(0, 12, 3)
+            .Lathe(6, (1.05f, -0.03f), (1.22f, 0.3f), (1.12f, 0.88f), (0.6f, 1.06f)));
+
+    private static readonly Mesh IceShards = MeshBuilder.Make(pen =>
+    {
+        for (var i = 0; i < 7; i++)
+        {
+            pen.Fade(0x4FC0FF, 0xFFFFFF).Glow(0.45f).Yaw(i * 52).At(0, 0, 1.05f).Turn(22 + i % 2 * 14, 0, 0)
+                .Lathe(4, (0.2f, -0.2f), (0.34f, 0.4f), (0, 0.9f + i % 3 * 0.3f));
+        }
+    });
+
+    public static ParticleSystem Ice(float height, float radius)
+    {
+        var glints = Aura(ParticleLooks.Sparkle, height, radius) with { Rate = 3, Lifetime = 0.6f, Spin = 90 };
+        var ice = Effect("Ice", (height / 2, glints), (height / 2, Spray(ParticleLooks.Snowflake, 0xFFFFFF, 5, height) with { Gravity = 4 }));
+        var block = ice.Owner.AddChild("Block").Add(new MeshRenderer { Mesh = IceBlock, Color = Color.White with { A = 0.62f } });
+        block.Transform.LocalScale = new Vector3(radius * 1.25f, height * 1.05f, radius * 1.25f);
+        ice.Owner.AddChild("Shards").Add(new MeshRenderer { Mesh = IceShards }).Transform.LocalScale = new Vector3(radius * 1.15f);
+        return ice;
+    }
+
+    public static ParticleSystem Fire(float height, float radius)
+    {
+        var flames = Aura(ParticleLooks.Flame, height, radius) with
+        {
+            Rate = 13,
+            Speed = (1, 1.8f),
+            Size = new Spread(0.65f, 1) * Scale(height),
+            Roll = (-12, 12),
+        };
+        var smoke = Aura(ParticleLooks.Puff, height, radius) with
+        {
+            Rate = 2.5f,
+            Area = Vector3.One * radius,
+            Speed = 1.6f,
+            Lifetime = 0.8f,
+            Roll = AnyRoll,
+            ColorOverLife = FadeOut(0x4A4256, 0.7f),
+        };
+        return Effect("Fire", (height * 1.1f, smoke), (height / 2, flames));
+    }
+
+    public static ParticleSystem Poison(float height, float radius)
+    {
+        var bubbles = Aura(ParticleLooks.Bubble, height, radius) with
+        {
+            Rate = 8,
+            Speed = (0.9f, 1.6f),
+            Lifetime = (0.7f, 1),
+            Size = new Spread(0.3f, 0.58f) * Scale(height),
+            SizeOverLife = [0.2f, 0.8f, 0.9f, 1, 1.15f],
+        };
+        var fumes = Aura(ParticleLooks.Puff, height, radius) with
+        {
+            Rate = 4,
+            Area = new Vector3(2.4f, 0, 2.4f) * radius,
+            Speed = 0.4f,
+            Lifetime = 0.9f,
+            Size = 0.85f * Scale(height),
+            Roll = AnyRoll,
+            ColorOverLife = FadeOut(0xA84FE8, 0.8f),
+        };
+        return Effect("Poison", (0.35f, fumes), (height * 0.6f, bubbles));
+    }
+
+    /// <summary>The charged ring that a stunned zombie stands in.</summary>
+    public static ParticleSystem Electron(float height, float radius)
+    {
+        var rings = Aura(ParticleLooks.GroundRing, height, radius) with
+        {
+            Rate = 2.5f,
+            Area = Vector3.Zero,
+            Size = radius * 4,
+            SizeOverLife = Swell,
+            ColorOverLife = FadeOut(0x6FD8FF),
+        };
+        var sparks = Spray(ParticleLooks.Sparkle, 0xFFF36B, 4, height) with { Loop = true, Rate = 6 };
+        return Effect("Electron", (0.06f, rings), (height * 0.7f, sparks));
+    }
+
+    /// <summary>The arcs that crawl over a stunned zombie.</summary>
+    public static ParticleSystem Electrocuted(float height, float radius) => Effect("Electrocuted",
+        (height * 0.55f, Aura(ParticleLooks.Arc, height, radius) with
+        {
+            Rate = 20,
+            Lifetime = (0.1f, 0.18f),
+            Size = new Spread(1, 1.5f) * Scale(height),
+            Roll = AnyRoll,
+            SizeOverLife = [1],
+        }));
+
+    public static ParticleSystem BloodSplat(float height, float radius) => Effect("Blood splat",
+        (height * 0.6f, Splash(radius * 2)),
+        (height * 0.6f, Spray(ParticleLooks.Drop, Goo, 6, height)));
+
+    public static ParticleSystem DeathSplat(float height, float radius)
+    {
+        var puddle = new ParticleStyle
+        {
+            Look = ParticleLooks.GroundSplat,
+            Burst = 1,
+            Lifetime = 1.3f,
+            Size = radius * 4.4f,
+            Roll = AnyRoll,
+            SizeOverLife = [0.2f, 0.9f, 1, 1, 1, 1, 1, 1],
+            ColorOverLife = FadeOut(0x62C428, 0.9f),
+        };
+        var drops = Spray(ParticleLooks.Drop, Goo, 12, height) with { Speed = (4, 7), Lifetime = (0.5f, 0.75f), Scatter = 1 };
+        return Effect("Death splat", (0.04f, puddle), (height * 0.6f, Splash(radius * 3.4f)), (height * 0.6f, drops));
+    }
+
+    /// <summary>Particles grow more slowly than their zombie, so that they stay legible on the smallest and modest on the largest.</summary>
+    private static float Scale(float height) => MathF.Sqrt(height / OrdinaryHeight);
+
+    /// <summary>Particles that keep appearing all over the body.</summary>
+    private static ParticleStyle Aura(ParticleLook look, float height, float radius) => new()
+    {
+        Look = look,
+        Loop = true,
+        Burst = 1,
+        FollowsOwner = true,
+        Area = new Vector3(radius * 1.9f, height * 0.75f, radius * 2.4f),
+        Lifetime = 0.5f,
+        Size = 0.6f * Scale(height),
+        SizeOverLife = Pop,
+    };
+
+    private static ParticleStyle Spray(ParticleLook look, uint color, int count, float height) => new()
+    {
+        Look = look,
+        Burst = count,
+        Scatter = 2,
+        Speed = (3, 5.5f),
+        Gravity = 16,
+        Lifetime = (0.3f, 0.45f),
+        Size = new Spread(0.18f, 0.34f) * Scale(height),
+        SizeOverLife = Shrink,
+        ColorOverLife = [Color.Hex(color)],
+    };
+
+    // Thrown towards the camera, so that the body does not hide it.
+    private static ParticleStyle Splash(float size) => new()
+    {
+        Look = ParticleLooks.Splat,
+        Burst = 1,
+        Direction = new Vector3(0, 1, 1),
+        Speed = 14,
+        Drag = 12,
+        Lifetime = 0.22f,
+        Size = size,
+        Roll = AnyRoll,
+        SizeOverLife = Swell,
+        ColorOverLife = FadeOut(0xB4F54A),
+    };
+}

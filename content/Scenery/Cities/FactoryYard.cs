@@ -1,0 +1,126 @@
+namespace Hollowgate.Content.Scenery;
+
+/// <summary>A toxic factory yard: stained concrete between two channels of glowing sludge, under tanks, pipes and chimneys.</summary>
+internal sealed class FactoryYard : City
+{
+    private const uint Sludge = 0x8CF020, SludgeLight = 0xE0FF70, SludgeRim = 0x3F7A24, Warning = 0xFFC82E, Soot = 0x2E2A38;
+
+    public override string Name => "Factory yard";
+
+    public override (uint Color, float Opacity) Shadow => (0x181428, 0.38f);
+
+    public override Atmosphere CreateAtmosphere() => new()
+    {
+        LightDirection = Vector3.Normalize(new(0.55f, -0.74f, 0.38f)),
+        LightColor = new(0.6f, 0.56f, 0.4f),
+        SkyColor = new(0.55f, 0.56f, 0.68f),
+        GroundColor = new(0.38f, 0.54f, 0.34f),
+        FogColor = Color.Hex(0x9CC43C),
+        FogStart = 30,
+        FogEnd = 92,
+    };
+
+    public override void Paint(GroundPainter ground)
+    {
+        ground.Fill(Area.Everywhere, 0x4A4352);
+        ground.Speckle(Area.Everywhere, 2, 0.07f, 0x635A6A);
+        ground.Pave(Area.Road, new(2.475f, 2.9f, 0x443E50, 0x716A7C, 0x6B6477, 0x777081) { Gap = 0.07f, Relief = 0.1f });
+        ground.Mottle(Area.Road, 0x4A4256, 0.45f);
+        ground.Mottle(Area.Road, 0x96663F, 0.25f);
+        ground.Tracks(1.2f, 1.2f, 1.2f, 0.3f, Soot, 0.13f);
+        ground.Speckle(Area.Road, 3, 0.035f, 0x4A4352, 0.7f);
+        ground.Cracks(0x3D3749, new(-1.6f, 4.2f), new(3.2f, 12.4f), new(-3.4f, 19), new(0.6f, 17), new(2.4f, 23.4f), new(-1, 12));
+        ground.Hazard(Area.Road with { Near = 1.5f, Far = 2 }, Warning, Soot, 0.85f);
+        ground.Fill(Area.Road with { Near = 14.1f, Far = 15.1f }, 0x35303F);
+        foreach (var x in GroundPainter.Steps(-4.4f, 4.41f, 1.1f))
+            ground.Grate(Area.Around(x, 14.6f, 1.04f, 0.9f), 0x4F4A5E, 0x7FD02A);
+        PaintWarningSign(ground, new(0, 8.4f));
+        foreach (var edge in Area.Verges(4.55f, 4.95f))
+            ground.Hazard(edge, Warning, Soot, 0.9f);
+
+        foreach (var channel in Area.Verges(5.1f, 6.05f))
+        {
+            ground.Fill(channel.Inset(-0.12f), Soot);
+            ground.Fill(channel, Sludge);
+            ground.Ripples(channel.Inset(0.08f), 3, 0.35f, 0.09f, 0x5CC41E, 0.9f);
+            ground.Speckle(channel.Inset(0.1f), 2.5f, 0.09f, SludgeLight);
+            foreach (var z in GroundPainter.Steps(-2, 30, 4))
+                ground.Light(new(channel.Left + channel.Width / 2, z), 1.9f, 3.4f, Sludge, 0.3f);
+        }
+
+        foreach (var (x, z, radius) in new[] { (-3.7f, 5.6f, 0.85f), (3.6f, 18.6f, 0.9f), (3.7f, 4, 0.5f), (-3.3f, 22.6f, 0.7f) })
+        {
+            ground.Puddle(x, z, radius, Sludge, SludgeRim, SludgeLight);
+            ground.Light(new(x, z), radius * 2.2f, radius * 2, Sludge, 0.3f);
+        }
+
+        PaintDeck(ground);
+    }
+
+    public override void Furnish(Street street)
+    {
+        street.Kerbs(0x7F7890);
+
+        street.Left(5.6f, 2.8f).Turn(12, 0, 14).Up(-0.35f).Drum(0xFFC82E, Sludge);
+        street.Left(6.5f, 6.4f).Outfall(0xD9702E, Sludge);
+        street.Left(6.8f, 8.8f).Drum(0x8B4FE0, Sludge);
+        street.Left(6.3f, 10.2f, 15).DangerSign();
+        street.Left(7.5f, 13.2f).Vat(0x3F8FA8, Sludge);
+        street.Left(6.5f, 16).PipeRun(0xD9702E, 6);
+        street.Left(8.2f, 18).StorageTank(0xD8D4DC, 0xE8443A);
+        Chimney(street, street.Left(7.4f, 22.4f));
+        street.Left(9.4f, 25.4f, 8).Workshop(0xA8503C, Sludge);
+        street.Left(6.7f, 26.4f).Drum(0xFFC82E, Sludge);
+
+        street.Right(6.3f, 3.4f).PipeRun(0x3F8FA8, 4);
+        street.Right(5.6f, 6.6f).Turn(-16, 0, 10).Up(-0.4f).Drum(0x8B4FE0, Sludge);
+        street.Right(6.7f, 9.2f).Drum(0xFFC82E, Sludge);
+        street.Right(7.3f, 10).Drum(0xE8443A, Sludge);
+        street.Right(6.6f, 12).Outfall(0x8A94A8, Sludge);
+        street.Right(7.3f, 14.2f, 25).Forklift();
+        street.Right(8, 18.6f, 10).Workshop(0x4F6F9C, Sludge);
+        street.Right(6.4f, 21.2f, 10).DangerSign();
+        Chimney(street, street.Right(9.4f, 22.6f));
+        street.Right(7.6f, 24).Vat(0xC4552E, Sludge);
+        street.Right(9.8f, 26.8f).StorageTank(0xFFC82E, Soot);
+
+        street.Both(5.15f, -4.75f).TrafficCone();
+        street.Left(4.9f, -9.8f).Drum(0xFFC82E, Sludge);
+        street.Right(4.9f, -9.8f).Drum(0x8B4FE0, Sludge);
+        street.Emit(street.Left(5.6f, 11), Weather.SludgeBubbles);
+        street.Emit(street.Right(5.6f, 11), Weather.SludgeBubbles);
+    }
+
+    private static void Chimney(Street street, Modelling.Pen place) =>
+        street.Emit(place.Smokestack().Up(FactoryProps.SmokestackHeight), Weather.Fumes);
+
+    private static void PaintWarningSign(GroundPainter ground, Vector2 centre)
+    {
+        var blades = new Figure().Disc(centre, 0.26f);
+        foreach (var first in new[] { 0f, 120, 240 })
+        {
+            var degrees = GroundPainter.Steps(first, first + 60, 10).ToList();
+            blades.Polygon([.. degrees.Select(d => Point(d, 1.5f)), .. degrees.Select(d => Point(d, 0.42f)).Reverse()]);
+        }
+
+        ground.Fill(blades, Warning, 0.42f);
+        ground.Stroke(new Figure().Disc(centre, 1.8f), 0.16f, Warning, 0.42f);
+
+        Vector2 Point(float degrees, float radius) => centre + radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+    }
+
+    private static void PaintDeck(GroundPainter ground)
+    {
+        ground.Pave(Area.Yard, new(2.3f, 1.78f, Soot, 0x5A6A7C, 0x556476, 0x607082) { Gap = 0.07f, Round = 0.1f });
+        var treads = new Figure();
+        foreach (var z in GroundPainter.Steps(Area.Yard.Near + 0.22f, Area.Yard.Far, 0.445f))
+        {
+            var slant = 0.07f;
+            foreach (var x in GroundPainter.Steps(-6.67f, 6.9f, 0.46f))
+                treads.Line(new(x - 0.07f, z - (slant = -slant)), new(x + 0.07f, z + slant));
+        }
+
+        ground.Stroke(treads, 0.05f, 0x8394A6, 0.6f);
+        ground.Mottle(Area.Yard, 0xA8602E, 0.3f);
+    }
+}

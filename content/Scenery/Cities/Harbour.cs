@@ -1,0 +1,94 @@
+namespace Hollowgate.Content.Scenery;
+
+/// <summary>A harbour at sunset: a timber pier between boats and cargo, with the low sun on the water.</summary>
+internal sealed class Harbour : City
+{
+    private const float PierEdge = 5.25f;
+    private const uint Sunlight = 0xFFC46B, Foam = 0xE6FBFF;
+
+    private static readonly Area Quay = new(PierEdge, 14.6f, 11.5f, 31);
+
+    public override string Name => "Harbour";
+
+    public override (uint Color, float Opacity) Shadow => (0x3A1C66, 0.36f);
+
+    public override Atmosphere CreateAtmosphere() => new()
+    {
+        LightDirection = Vector3.Normalize(new(0.76f, -0.5f, 0.36f)),
+        LightColor = new(0.8f, 0.56f, 0.32f),
+        SkyColor = new(0.62f, 0.58f, 0.76f),
+        GroundColor = new(0.46f, 0.38f, 0.52f),
+        FogColor = Color.Hex(0xFFA06E),
+        FogStart = 28,
+        FogEnd = 85,
+    };
+
+    public override void Paint(GroundPainter ground)
+    {
+        ground.Blend(Area.Everywhere, 1, 0x14659E, 0x1479AE, 0x1E93B8, 0x6F86C4, 0xF58C8C, 0xFFBE6B);
+        foreach (var water in Area.Verges(PierEdge))
+        {
+            ground.Ripples(water, 1.3f, 0.7f, 0.08f, 0x14508F, 0.3f);
+            ground.Ripples(water with { Far = 14 }, 1.2f, 0.5f, 0.06f, 0x9FE8F5, 0.7f);
+            ground.Ripples(water with { Near = 8 }, 1.3f, 0.7f, 0.08f, 0xFFE2A0, 0.8f);
+            var foam = new Figure();
+            foreach (var z in GroundPainter.Steps(water.Near, water.Far, 0.6f))
+                foam.Oval(new(MathF.CopySign(PierEdge, water.Left), z), ground.Between(0.15f, 0.32f), 0.5f);
+            ground.Fill(foam, Foam, 0.7f);
+        }
+
+        var pier = Area.Road with { Left = -PierEdge, Right = PierEdge };
+        ground.Pave(pier, new(4.2f, 0.68f, 0x6B3F3A, 0xC48658, 0xBA7B51, 0xCB8F5E, 0xB57650) { Stagger = 0.38f, Round = 0.03f });
+        ground.Ripples(pier.Inset(0.2f), 1.3f, 1.1f, 0.025f, 0x8A5240, 0.5f);
+        var nails = new Figure();
+        foreach (var z in GroundPainter.Steps(pier.Near + 0.34f, pier.Far, 0.68f))
+        {
+            foreach (var x in GroundPainter.Steps(-3, 3, 2))
+                nails.Disc(new(x, z - 0.13f), 0.035f).Disc(new(x, z + 0.13f), 0.035f);
+        }
+
+        ground.Fill(nails, 0x5E3A3E, 0.7f);
+        ground.Mottle(pier.Inset(1.5f), 0x7F4A4C, 0.22f);
+        ground.Puddle(3.2f, 6.2f, 0.8f, 0xF2B79A, 0x9A6249, 0xFFF6E0);
+        ground.Puddle(-2.6f, 17.5f, 0.9f, 0xF7C08F, 0x9A6249, 0xFFF6E0);
+
+        var stone = new Paving(1.3f, 0.85f, 0x615678, 0x9C8FAE, 0x9487A8, 0xA598B4) { Stagger = 0.5f, Round = 0.12f };
+        ground.Pave(Quay, stone);
+        ground.Pave(Area.Yard, stone);
+        ground.Light(new(-5, 22), 9, 13, Sunlight, 0.4f);
+        ground.Light(new(-5, -6), 7, 5, Sunlight, 0.25f);
+    }
+
+    public override void Furnish(Street street)
+    {
+        street.Kerbs(0x8A5638, 3);
+        street.Both(5.3f, 1.6f).MooringPosts(5, 3);
+        street.Left(5.3f, 16.6f).MooringPosts(5, 3);
+
+        street.Left(6.2f, 3.4f).Buoy(0xF0483C);
+        street.Left(6.4f, 7.8f, -6).RowingBoat(0xFFD23F);
+        street.Lit(street.Left(5.3f, 10.6f), Sunlight, 2).Lantern(0x27386B);
+        street.Left(7, 14.4f, 8).FishingBoat(0xE8443A);
+        street.Left(6.5f, 18.8f).Buoy(0x45B649);
+        street.Left(7.8f, 22).Lighthouse();
+        street.Left(9.8f, 26.5f, 20).SailingBoat(0x2F7FE8);
+
+        street.Right(5.3f, 4.6f).Up(0.75f).At(0, 0, 0.24f).Lifebelt();
+        street.Right(6.4f, 4.8f).Buoy(0xFFD23F);
+        street.Right(6.6f, 10.2f, 6).SailingBoat(0xFFFFFF);
+        street.Lit(street.Right(5.45f, 15.1f), Sunlight, 2).Lantern(0x27386B);
+        street.Right(6.5f, 15.5f, 12).Crate(0.9f);
+        street.Right(7.5f, 15.4f).Cask();
+        street.Right(6, 16.7f).Cask();
+        street.Right(7.7f, 18.4f).Container(0x1FB5A8);
+        street.Right(9.3f, 19).Container(0xFFB02E);
+        street.Right(8.2f, 18.8f, 4).Up(1.3f).Container(0xE8443A);
+        street.Right(5.9f, 19.6f, -10).Crate(0.8f);
+        street.Right(7.2f, 23, 60).Crane();
+        street.Right(9.6f, 24.4f).Container(0x2F7FE8);
+        street.Right(6.8f, 27.4f).Container(0x8B4FE0);
+
+        street.Both(5.2f, -4.8f).Cask();
+        street.Both(4.9f, -9.8f, 15).Crate(0.8f);
+    }
+}

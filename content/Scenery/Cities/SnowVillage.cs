@@ -1,0 +1,100 @@
+namespace Hollowgate.Content.Scenery;
+
+/// <summary>A snowed-in village: a cobbled lane between drifts, firs and log cabins with warm windows.</summary>
+internal sealed class SnowVillage : City
+{
+    private const uint Snow = 0xF6FAFF, SnowShade = 0xC6DAF5, Slush = 0xD3E3F7, Lamplight = 0xFFC860;
+
+    public override string Name => "Snow village";
+
+    public override (uint Color, float Opacity) Shadow => (0x3F62C4, 0.3f);
+
+    public override Atmosphere CreateAtmosphere() => new()
+    {
+        LightDirection = Vector3.Normalize(new(0.62f, -0.68f, 0.36f)),
+        LightColor = new(0.52f, 0.46f, 0.34f),
+        SkyColor = new(0.62f, 0.69f, 0.84f),
+        GroundColor = new(0.54f, 0.6f, 0.76f),
+        FogColor = Color.Hex(0xE8F3FF),
+        FogStart = 28,
+        FogEnd = 85,
+    };
+
+    public override void Paint(GroundPainter ground)
+    {
+        ground.Pave(Area.Road, new(0.8f, 0.66f, 0xAFC4E4, 0x8CA3CC, 0x93AAD1, 0x859DC8, 0x99AFD4)
+        {
+            Stagger = 0.45f,
+            Round = 0.26f,
+            Gap = 0.08f,
+            Relief = 0.1f,
+        });
+        ground.Mottle(Area.Road, Slush, 0.85f);
+        ground.Mottle(Area.Road, 0xA9C0E4, 0.8f);
+        ground.Tracks(-0.8f, 1, 1.1f, 0.13f, 0xE9F2FF, 0.7f);
+        ground.Puddle(2.6f, 7.4f, 1.3f, 0x9FE0F7, 0xE0F6FF, 0xFFFFFF);
+        ground.Puddle(-2.7f, 16.5f, 1.2f, 0x9FE0F7, 0xE0F6FF, 0xFFFFFF);
+        ground.Pave(Area.Yard, new(3, 0.62f, 0x5F4444, 0xA87C5E, 0x9F7358, 0xB08565) { Stagger = 0.41f, Round = 0.03f });
+        ground.Ripples(Area.Yard, 1.4f, 0.9f, 0.025f, 0x7A5548, 0.6f);
+        ground.Mottle(Area.Yard, Snow, 0.35f);
+
+        var drifts = new Figure();
+        foreach (var verge in Area.Verges(5))
+        {
+            drifts.Box(verge with { Near = Area.Everywhere.Near });
+            foreach (var z in GroundPainter.Steps(Area.Everywhere.Near, verge.Far, 1.2f))
+                ground.Pool(new(MathF.CopySign(5.1f, verge.Left), z), ground.Between(0.4f, z < 1 ? 0.7f : 1.3f), 1.1f, drifts);
+        }
+
+        foreach (var at in new Vector2[] { new(-2.9f, 4.2f), new(1.4f, 13), new(3, 20.5f), new(-1, 24), new(-3.6f, 10.6f) })
+            ground.Pool(at, 0.75f, 0.55f, drifts).Disc(at + new Vector2(0.95f, -0.3f), 0.16f);
+        ground.Stroke(drifts, 0.16f, SnowShade);
+        ground.Fill(drifts, Snow);
+        foreach (var verge in Area.Verges(5.4f))
+            ground.Ripples(verge, 0.5f, 0.7f, 0.07f, SnowShade, 0.7f);
+        ground.Footprints(new(-4.9f, 11), new(-7, 14.4f), SnowShade, 1);
+        ground.Footprints(new(4.8f, 3), new(6.4f, 13), SnowShade, 1);
+        ground.Speckle(Area.Everywhere, 2, 0.04f, 0xFFFFFF, 0.8f);
+    }
+
+    public override void Furnish(Street street)
+    {
+        street.Left(5.9f, 2.4f).Drift(0.9f);
+        street.Left(6.3f, 4.4f).Fir(0.95f);
+        street.Left(5.8f, 7.6f, 22).Snowman();
+        street.Left(7.2f, 9.2f).Fir(1.1f);
+        street.Lit(street.Left(5.5f, 11), Lamplight, 2.1f).Lantern(0x3A3550);
+        street.Left(6.9f, 12.6f, 10).LogPile();
+        Cabin(street, street.Left(7.7f, 16.4f, 14), 0xD9483C);
+        street.Left(5.7f, 20.6f, 90).RailFence(3.6f, 0x8A5A3C);
+        street.Left(7, 20.6f).Fir(1);
+        street.Left(8.9f, 21.4f).Fir(1.25f);
+        Cabin(street, street.Left(7.8f, 25.4f, 10), 0x2F8F7F);
+        street.Left(10.4f, 26).Fir(1.2f);
+
+        street.Lit(street.Right(5.5f, 2.8f), Lamplight, 2.1f).Lantern(0x3A3550);
+        street.Right(6.4f, 4.4f).Drift(0.9f);
+        street.Right(6, 6.6f, 28).Sledge();
+        street.Right(6.6f, 9.8f).FestiveFir(1.2f);
+        street.Right(6, 12.8f, 90).RailFence(2.4f, 0x8A5A3C);
+        street.Right(7.6f, 13.2f).Fir(0.9f);
+        street.Right(6.6f, 15.2f).Drift(1);
+        Cabin(street, street.Right(7.8f, 18.6f, 14), 0x2F6FD0);
+        street.Lit(street.Right(5.5f, 20.8f), Lamplight, 2.1f).Lantern(0x3A3550);
+        street.Right(6.7f, 23.4f).Fir(1);
+        street.Right(8.9f, 23.6f).Fir(1.3f);
+        street.Right(7.2f, 27.2f).Fir(1.2f);
+        street.Right(10.2f, 27).Fir(1.1f);
+
+        street.Both(5.5f, -4.6f).Fir(0.55f);
+        street.Both(5.2f, -9.8f).Drift(0.8f);
+        street.Emit(street.World.At(0, 7, 7), Weather.Snowfall);
+    }
+
+    private static void Cabin(Street street, Modelling.Pen place, uint trim)
+    {
+        place.Cabin(trim);
+        street.Lit(place.At(0.3f, 0, 1.9f), Lamplight, 1.7f);
+        street.Emit(place.At(WinterProps.ChimneyTop), Weather.ChimneySmoke);
+    }
+}

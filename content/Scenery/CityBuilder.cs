@@ -1,0 +1,38 @@
+using Hollowgate.Content.Modelling;
+
+namespace Hollowgate.Content.Scenery;
+
+/// <summary>Turns a city's description into one painted ground and one mesh of props, when the city is first shown.</summary>
+internal sealed class CityBuilder : Component
+{
+    private const int Seed = 7;
+
+    // Either side of, and beyond, everywhere that the camera goes.
+    private static readonly Vector3[] Viewpoints = [new(-1, 14, -24), new(1, 14, -24), new(-1, 24, -13), new(1, 24, -13)];
+
+    public City City { get; set; } = null!;
+
+    // Not on waking or enabling: all six cities may be on for a moment, before the map picks one.
+    protected override void OnLateUpdate()
+    {
+        Enabled = false;
+
+        var shadows = new GroundShadows(Owner.Require<Atmosphere>().LightDirection);
+        var props = new MeshBuilder { GroundShade = 0.22f, GroundShadeHeight = 0.5f, Shadows = shadows, Viewpoints = Viewpoints };
+        var ground = new GroundPainter(new RandomSource(Seed));
+        City.Paint(ground);
+        City.Furnish(new Street(props.Pen, ground, Owner));
+        Owner.AddChild("Props").Add(new MeshRenderer { Mesh = props.Build(), IsStatic = true });
+
+        var area = Area.Everywhere;
+        var sheet = Owner.AddChild("Ground", new Vector3(area.Left, 0, area.Near));
+        sheet.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+        sheet.Add(new SpriteRenderer
+        {
+            Picture = ground.Finish($"{City.Name} ground", shadows, City.Shadow.Color, City.Shadow.Opacity),
+            Size = new Vector2(area.Width, area.Depth),
+            Pivot = Vector2.Zero,
+            IsStatic = true,
+        });
+    }
+}

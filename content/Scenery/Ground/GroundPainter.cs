@@ -1,0 +1,76 @@
+using System.Globalization;
+using System.Text;
+using Hollowgate.Content.Modelling;
+
+namespace Hollowgate.Content.Scenery;
+
+/// <summary>
+/// Paints a city's whole ground into one picture, in world units. Markings, soft shadows and pools of light then cost the
+/// renderer nothing, and have smooth edges even where it has no multisampling.
+/// </summary>
+internal sealed partial class GroundPainter(RandomSource random)
+{
+    private const int PixelsPerUnit = 56;
+    private const float ShadowBlur = 0.05f;
+    private const float ContactBlur = 0.16f;
+
+    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
+
+    private readonly StringBuilder paint = new();
+    private readonly StringBuilder lights = new();
+    private int gradients;
+
+    public void Fill(Area area, uint color, float opacity = 1, float round = 0) => Fill(new Figure().Box(area, round), color, opacity);
+
+    public void Fill(Figure figure, uint color, float opacity = 1) =>
+        paint.Append(Invariant, $"<path d='{figure}' fill='#{color:X6}' fill-opacity='{opacity}'/>");
+
+    public void Stroke(Figure figure, float width, uint color, float opacity = 1) => paint
+        .Append(Invariant, $"<path d='{figure}' fill='none' stroke='#{color:X6}' stroke-opacity='{opacity}' stroke-width='{width}' ")
+        .Append("stroke-linecap='round' stroke-linejoin='round'/>");
+
+    /// <summary>Fills an area with colours that blend evenly from its near edge to its far one.</summary>
+    public void Blend(Area area, float opacity, params uint[] colors)
+    {
+        paint.Append(Invariant, $"<linearGradient id='g{++gradients}' x2='0' y2='1'>");
+        for (var i = 0; i < colors.Length; i++)
+            paint.Append(Invariant, $"<stop offset='{i / (colors.Length - 1f)}' stop-color='#{colors[i]:X6}'/>");
+        paint.Append(Invariant, $"</linearGradient><path d='{new Figure().Box(area)}' fill='url(#g{gradients})' ")
+            .Append(Invariant, $"fill-opacity='{opacity}'/>");
+    }
+
+    /// <summary>An oval of colour that fades out towards its rim.</summary>
+    public void Smudge(Vector2 centre, float radiusX, float radiusZ, uint color, float opacity) =>
+        SoftOval(paint, new Figure().Oval(centre, radiusX, radiusZ), color, opacity);
+
+    /// <summary>A pool of light. Unlike paint it lies over the shadows.</summary>
+    public void Light(Vector2 centre, float radiusX, float radiusZ, uint color, float opacity) =>
+        SoftOval(lights, new Figure().Oval(centre, radiusX, radiusZ), color, opacity);
+
+    public SvgPicture Finish(string name, GroundShadows shadows, uint shadowColor, float shadowOpacity)
+    {
+        var all = Area.Everywhere;
+        var size = new Vector2(all.Width, all.Depth) * PixelsPerUnit;
+        var svg = new StringBuilder()
+            .Append(Invariant, $"<svg xmlns='http://www.w3.org/2000/svg' width='{size.X}' height='{size.Y}'>")
+            .Append(Invariant, $"<g transform='scale({PixelsPerUnit} {-PixelsPerUnit}) translate({-all.Left} {-all.Far})'>")
+            .Append(paint);
+        AppendShade("thrown", shadows.Thrown, ShadowBlur);
+        AppendShade("contact", shadows.Footprints, ContactBlur);
+        var bytes = Encoding.UTF8.GetBytes(svg.Append(lights).Append("</g></svg>").ToString());
+        return new SvgPicture(name, () => new MemoryStream(bytes), size, default);
+
+        void AppendShade(string id, IEnumerable<Vector2[]> outlines, float blur)
+        {
+            var figure = outlines.Aggregate(new Figure(), (merged, outline) => merged.Polygon(outline));
+            svg.Append(Invariant, $"<filter id='{id}' color-interpolation-filters='sRGB'><feGaussianBlur stdDeviation='{blur}'/></filter>")
+                .Append(Invariant, $"<path d='{figure}' fill='#{shadowColor:X6}' fill-opacity='{shadowOpacity}' filter='url(#{id})'/>");
+        }
+    }
+
+    private void SoftOval(StringBuilder layer, Figure oval, uint color, float opacity) => layer
+        .Append(Invariant, $"<radialGradient id='g{++gradients}'><stop stop-color='#{color:X6}'/>")
+        .Append(Invariant, $"<stop offset='.5' stop-color='#{color:X6}' stop-opacity='.42'/>")
+        .Append(Invariant, $"<stop offset='1' stop-color='#{color:X6}' stop-opacity='0'/></radialGradient>")
+        .Append(Invariant, $"<path d='{oval}' fill='url(#g{gradients})' fill-opacity='{opacity}'/>");
+}
