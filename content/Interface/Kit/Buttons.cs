@@ -1,8 +1,9 @@
 using Hollowgate.Engine.UI;
+using Orvane;
 
 namespace Hollowgate.Content.Interface;
 
-/// <summary>The things that a screen lets the player press.</summary>
+/// <summary>The things that a screen lets the player press. All of them play the click.</summary>
 public static class Buttons
 {
     /// <summary>A button's face is this much above its centre, for the lip below it.</summary>
@@ -13,6 +14,7 @@ public static class Buttons
     public static Button MakeButton(this SceneObject widget, Action? onClick)
     {
         Button button = widget.Add<Button>();
+        button.Clicked.Bind(PlayClick);
         if (onClick is not null)
             button.Clicked.Bind(onClick);
         return button;
@@ -21,7 +23,7 @@ public static class Buttons
     public static Button AddButton(this SceneObject parent, string name, SvgPicture face, RectTransform place, Action? onClick) =>
         parent.AddFrame(face, place, name).MakeButton(onClick);
 
-    public static Button AddCloseButton(this SceneObject parent, Action onClick, RectTransform? place = null) =>
+    public static Button AddCloseButton(this SceneObject parent, Action? onClick, RectTransform? place = null) =>
         parent.AddButton("Close", Frames.CloseButton, place ?? Place.TopRight(30, 36, 112, 116), onClick).WithIcon(Icons.Close, 62);
 
     public static Button WithIcon(this Button button, Picture icon, float size)
@@ -44,5 +46,11 @@ public static class Buttons
         if (icon is not null)
             button.Owner.AddPicture(icon, Place.Left(Margin + iconSize / 2, FaceLift, iconSize, iconSize));
         return button.Owner.AddText(text, size, Place.Fill(Margin + iconSize, 2 * FaceLift, Margin, 0));
+    }
+
+    private static void PlayClick()
+    {
+        if (AudioManager.Instance is { IsDestroyed: false } audio)
+            audio.PlaySound(SoundType.buttonClick);
     }
 }

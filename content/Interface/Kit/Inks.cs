@@ -15,6 +15,8 @@ public static class Inks
 
     public static Color Rose => Color.Hex(0xFF7A8A);
 
+    public static Color Dimming => Color.Hex(0x0A0D1F, 0.78f);
+
     /// <summary>Turns a portrait into the silhouette of something not met yet.</summary>
     public static Color Silhouette => Color.Hex(0x0A0D1C, 0.9f);
 }

@@ -36,6 +36,9 @@ public static class Widgets
             ShrinkToFit = true,
         });
 
+    /// <summary>Marks words of a text to be written in gold.</summary>
+    public static string Stress(string words) => $"<color=#FFDC4A>{words}</color>";
+
     public static Label AddParagraph(this SceneObject parent, string text, float size, RectTransform place)
     {
         Label label = parent.AddText(text, size, place, Inks.Pale);

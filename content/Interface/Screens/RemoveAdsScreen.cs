@@ -1,0 +1,68 @@
+using Hollowgate.Content.Tables;
+using Hollowgate.Engine.UI;
+using Orvane;
+
+namespace Hollowgate.Content.Interface;
+
+/// <summary>The offer to end the ad breaks: a winding path of rewards, one for each ad, that leads to the prize.</summary>
+internal static class RemoveAdsScreen
+{
+    private const int Columns = 4;
+    private static readonly Vector2 Pitch = new(212, 232);
+    private static readonly Vector2 CellSize = new(180, 196);
+
+    public static RemoveForceAdsPanel Build(SceneObject root)
+    {
+        RemoveForceAdsPanel panel = root.AddPopup<RemoveForceAdsPanel>(Depth.RemoveAds);
+        SceneObject dialog = panel.Owner.AddDialog(Frames.GreenRibbon, "No More Breaks", Place.Centre(0, 0, 980, 1340));
+        dialog.AddCloseButton(panel.Close);
+        dialog.AddText($"Every ad pays gold. Watch them all and\nthe breaks {Widgets.Stress("stop until you quit")}.", 40,
+            Place.Top(0, 176, 860, 116));
+
+        SceneObject path = dialog.AddFrame(Frames.Well, Place.Top(0, 612, 880, 720), "Rewards");
+        int steps = GameTables.Shipped.RemovalRewards.rawAdsBreaks.Count;
+        Image[] links = [.. Enumerable.Range(0, steps).Select(step => AddLink(path, step))];
+        panel.adsBreakItems = [.. links.Select((link, step) => AddReward(path, step, link))];
+        AddPrize(path, steps);
+
+        dialog.AddText("Ads left:", 46, Place.Bottom(-44, 310, 230, 64), Inks.Pale);
+        panel.countdownTxt = dialog.AddText("", 60, Place.Bottom(126, 312, 100, 80), Inks.Gold).AlignedLeft();
+        panel.adButton = dialog.AddButton("Watch", Frames.AdButton, Place.Bottom(0, 170, 480, 160), panel.OnWatchVideo)
+            .WithCaption("Watch", 68, Icons.Film);
+        return panel;
+    }
+
+    /// <summary>Every second row runs backwards.</summary>
+    private static Vector2 PositionOf(int step)
+    {
+        (int row, int along) = Math.DivRem(step, Columns);
+        int column = row % 2 == 0 ? along : Columns - 1 - along;
+        return new Vector2(column - (Columns - 1) / 2f, 1 - row) * Pitch;
+    }
+
+    private static Image AddLink(SceneObject path, int step)
+    {
+        Vector2 middle = (PositionOf(step) + PositionOf(step + 1)) / 2;
+        Vector2 size = Vector2.Abs(PositionOf(step + 1) - PositionOf(step)) + new Vector2(28);
+        return path.AddPicture(null, Place.Centre(middle.X, middle.Y, size.X, size.Y), Color.Hex(0x56699F));
+    }
+
+    private static AdsBreakItem AddReward(SceneObject path, int step, Image link)
+    {
+        Vector2 at = PositionOf(step);
+        SceneObject cell = path.AddFrame(Frames.BlueCell, Place.Centre(at.X, at.Y, CellSize.X, CellSize.Y), $"Reward {step + 1}");
+        cell.AddPicture(Icons.Coins, Place.Top(0, 70, 104, 104));
+        Label gold = cell.AddText("", 44, Place.Bottom(0, 46, 150, 60));
+        SceneObject collected = cell.AddFrame(Frames.Shade, Place.Fill()).Inactive();
+        collected.AddPicture(Icons.Tick, Place.Top(0, 76, 104, 104));
+        return cell.Add(new AdsBreakItem { next = link, goldTxt = gold, black = collected });
+    }
+
+    private static void AddPrize(SceneObject path, int step)
+    {
+        Vector2 at = (PositionOf(step) + PositionOf(step + 1)) / 2;
+        SceneObject prize = path.AddFrame(Frames.GoldCell, Place.Centre(at.X, at.Y, CellSize.X + Pitch.X, CellSize.Y), "Prize");
+        prize.AddPicture(Icons.NoAds, Place.Left(96, 4, 140, 140)).Owner.Add(new IdleMotion { Pulse = 0.05f });
+        prize.AddText("No\nbreaks!", 50, Place.Fill(170, 20, 16, 12));
+    }
+}
