@@ -1,0 +1,36 @@
+using Hollowgate.Content.Modelling;
+
+namespace Hollowgate.Content.Characters;
+
+/// <summary>One kind of character. Its mesh and its clips are made when first needed, and every copy shares them.</summary>
+internal abstract class CharacterDesign
+{
+    private const float GroundShade = 0.22f;
+
+    public Mesh Mesh => field ??= MeshBuilder.Make(pen => Draw(new Figure(pen.Smooth(), Physique)), GroundShade);
+
+    public AnimatorController Controller => field ??= BuildController();
+
+    public virtual Physique Physique => Physique.Ordinary;
+
+    /// <summary>The centre of the portrait and how much it takes in, before the physique's size is applied.</summary>
+    public virtual (Vector3 Focus, float Height) Framing => (Physique.HeadCentre with { X = 0 } - Vector3.UnitY * 0.14f, 1.9f);
+
+    /// <summary>Builds the animated object, whose one child holds everything that is seen.</summary>
+    public SceneObject BuildModel(float shadowRadius)
+    {
+        var model = new SceneObject("Model");
+        Animator animator = model.Add(new Animator { Controller = Controller });
+        SceneObject body = model.AddChild(ZombieModels.BodyName);
+        body.Add(new BlobShadow { Radius = shadowRadius });
+
+        SceneObject skin = body.AddChild("Skin");
+        skin.Transform.LocalScale = new Vector3(Physique.Size);
+        skin.Add(new MeshRenderer { Mesh = Mesh, Pose = animator });
+        return model;
+    }
+
+    protected abstract AnimatorController BuildController();
+
+    protected abstract void Draw(Figure figure);
+}

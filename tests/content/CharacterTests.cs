@@ -1,0 +1,106 @@
+using Hollowgate.Content.Characters;
+using Hollowgate.Tests.Support;
+using Orvane;
+
+namespace Hollowgate.Tests.ContentTests;
+
+public sealed class CharacterTests : IDisposable
+{
+    private readonly TestApp app = new();
+
+    public static TheoryData<SoldierType> Soldiers => [.. Enum.GetValues<SoldierType>()];
+
+    public static TheoryData<ZombieType> Zombies => [.. Enum.GetValues<ZombieType>()];
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [MemberData(nameof(Zombies))]
+    public void AZombieStrikesOnceAPassThenSinksAndDiesOnce(ZombieType kind)
+    {
+        SceneObject model = ZombieModels.Build(kind).Copy();
+        EventLog log = model.Add<EventLog>();
+        Assert.InRange(Play(model, "ZomRun", 2).Y, 0.8f * ZombieModels.Height(kind), 1.2f * ZombieModels.Height(kind));
+
+        Play(model, "ZomAttack", 2 * ZombieModels.AttackLength(kind));
+        Assert.Equal(["start", "end", "start", "end"], log.Entries.Select(entry => entry.Name));
+        Assert.True(log.Entries[1].Time - log.Entries[0].Time >= 0.15, "A physics step could miss the blow.");
+
+        log.Entries.Clear();
+        Assert.True(Play(model, "ZomDie", 3).Y < 0, "It would pop out of sight.");
+        Assert.Equal(["die"], log.Entries.Select(entry => entry.Name));
+    }
+
+    [Theory]
+    [MemberData(nameof(Soldiers))]
+    public void ASoldierFindsItsWayThroughEveryClipAndBackToRest(SoldierType kind)
+    {
+        SceneObject model = SoldierModels.Build(kind).Copy();
+        Animator animator = model.Require<Animator>();
+        var clips = new List<AnimationClip?>();
+        foreach (string parameter in (string[])["Idle", "Attack", "Run", "Idle"])
+        {
+            Assert.InRange(Play(model, parameter, 1.2f).Y, 0.9f * SoldierModels.Height, 1.3f * SoldierModels.Height);
+            clips.Add(animator.Clip);
+        }
+
+        Assert.Equal(3, clips.Distinct().Count());
+        Assert.Same(clips[0], clips[3]);
+    }
+
+    [Fact]
+    public void EveryModelKeepsToTheTriangleBudget()
+    {
+        IEnumerable<Picture> portraits =
+        [
+            .. Enum.GetValues<SoldierType>().Select(Portraits.Soldier),
+            .. Enum.GetValues<ZombieType>().Select(Portraits.Zombie),
+        ];
+        Assert.All(portraits.Cast<ModelPicture>(), portrait => Assert.InRange(portrait.Shot.Mesh.TriangleCount, 400, 900));
+    }
+
+    [Fact]
+    public void ZombiesSpawnedOnOnePointStandApartOutOfStepAndLeaveTheRulesAlone()
+    {
+        SceneObject template = ZombieModels.Build(ZombieType.Normal);
+        Chance.Play.Reseed(7);
+        SceneObject[] row = [template.Copy(), template.Copy(), template.Copy()];
+        app.Step();
+
+        Assert.All(row, model => Assert.Equal(Vector3.Zero, model.Transform.Position));
+        Assert.Distinct(row.Select(model => model.GetInChildren<MeshRenderer>()!.Transform.Position.X));
+        Assert.Distinct(row.Select(FarCorner));
+        Assert.Equal(new RandomSource(7).Value(), Chance.Play.Value());
+    }
+
+    /// <summary>Holds a parameter for a while, and gives the upper corner of the box round the pose that it ends in.</summary>
+    private Vector3 Play(SceneObject model, string parameter, float seconds)
+    {
+        Animator animator = model.Require<Animator>();
+        animator.SetBool(Animator.ParameterId(parameter), true);
+        app.Run(seconds);
+        animator.SetBool(Animator.ParameterId(parameter), false);
+        return FarCorner(model);
+    }
+
+    private static Vector3 FarCorner(SceneObject model)
+    {
+        MeshRenderer skin = model.GetInChildren<MeshRenderer>()!;
+        var bones = new Matrix4x4[skin.Pose!.BoneCount];
+        skin.Pose.WriteSkinning(bones);
+        return skin.Mesh!.Positions
+            .Select((position, i) => Vector3.Transform(position, bones[skin.Mesh.Bones![i]]) * skin.Transform.WorldScale)
+            .Aggregate(Vector3.Max);
+    }
+
+    private sealed class EventLog : Component
+    {
+        public List<(string Name, double Time)> Entries { get; } = [];
+
+        public void StartAttack() => Entries.Add(("start", Time.Now));
+
+        public void EndAttack() => Entries.Add(("end", Time.Now));
+
+        public void Die() => Entries.Add(("die", Time.Now));
+    }
+}
