@@ -19,7 +19,8 @@ public static class RectTransformExtensions
 
     public static void SetAnchors(this RectTransform rect, Vector2 anchor) => rect.SetAnchors(anchor, anchor);
 
-    public static void SetAnchors(this RectTransform rect, Vector2 min, Vector2 max) => (rect.AnchorMin, rect.AnchorMax) = (min, max);
+    public static void SetAnchors(this RectTransform rect, Vector2 min, Vector2 max) =>
+        (rect.AnchorMin, rect.AnchorMax) = (min, max);
 
     public static void SetPivotAndAnchors(this RectTransform rect, Vector2 point)
     {
@@ -34,7 +35,8 @@ public static class RectTransformExtensions
 
     public static void SetLeftTopPosition(this RectTransform rect, Vector2 position) => rect.PlaceCorner(Vector2.UnitY, position);
 
-    public static void SetRightBottomPosition(this RectTransform rect, Vector2 position) => rect.PlaceCorner(Vector2.UnitX, position);
+    public static void SetRightBottomPosition(this RectTransform rect, Vector2 position) =>
+        rect.PlaceCorner(Vector2.UnitX, position);
 
     public static void SetRightTopPosition(this RectTransform rect, Vector2 position) => rect.PlaceCorner(Vector2.One, position);
 

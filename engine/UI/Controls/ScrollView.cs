@@ -37,7 +37,9 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 
     public Axis Axis { get; set; } = Axis.Vertical;
 
-    /// <summary>Optional. It is sized and moved within its parent, the track, which must lie within the view to be dragged.</summary>
+    /// <summary>
+    /// Optional. It is sized and moved within its parent, the track, which must lie within the view to be dragged.
+    /// </summary>
     public RectTransform? Thumb { get; set; }
 
     /// <summary>(0, 1) shows the upper left of the content, (1, 0) its lower right.</summary>

@@ -13,6 +13,9 @@ internal struct DrawContext()
     /// <summary>In screen pixels.</summary>
     public Rect? Clip;
 
-    /// <summary>How pressed buttons shift the picture on the screen. The pointer ignores it, so a button never slips from under it.</summary>
+    /// <summary>
+    /// How pressed buttons shift the picture on the screen. The pointer ignores it, so a button never slips from
+    /// under it.
+    /// </summary>
     public Matrix3x2 Sink = Matrix3x2.Identity;
 }

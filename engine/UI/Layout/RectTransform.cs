@@ -106,7 +106,8 @@ public sealed class RectTransform : Transform
 
     public Vector2 LocalToScreen(Vector2 localPoint) => Vector2.Transform(localPoint, ToScreen);
 
-    public bool ContainsScreenPoint(Vector2 screenPoint) => TryScreenToLocal(screenPoint, out Vector2 local) && Rect.Contains(local);
+    public bool ContainsScreenPoint(Vector2 screenPoint) =>
+        TryScreenToLocal(screenPoint, out Vector2 local) && Rect.Contains(local);
 
     internal override Transform CreateCopy() => new RectTransform
     {

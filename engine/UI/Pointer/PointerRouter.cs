@@ -1,6 +1,9 @@
 namespace Hollowgate.Engine.UI;
 
-/// <summary>Tells handlers what the pointer does. An event bubbles from the object that was hit to the nearest handler above it.</summary>
+/// <summary>
+/// Tells handlers what the pointer does. An event bubbles from the object that was hit to the nearest handler
+/// above it.
+/// </summary>
 internal sealed class PointerRouter
 {
     private readonly PointerEvent pointer = new();

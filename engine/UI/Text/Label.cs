@@ -1,6 +1,9 @@
 namespace Hollowgate.Engine.UI;
 
-/// <summary>Shows text, which may hold colour tags (see <see cref="TextMarkup"/>). The pointer passes through it unless told otherwise.</summary>
+/// <summary>
+/// Shows text, which may hold colour tags (see <see cref="TextMarkup"/>). The pointer passes through it unless
+/// told otherwise.
+/// </summary>
 public sealed class Label : Graphic
 {
     private TextBlock? block;

@@ -2,7 +2,10 @@ using Hollowgate.Engine.UI;
 
 namespace Lumora.UI;
 
-/// <summary>A piece of interface that is shown and hidden with animations. They run on real time, so also in a paused game.</summary>
+/// <summary>
+/// A piece of interface that is shown and hidden with animations. They run on real time, so also in a paused
+/// game.
+/// </summary>
 public partial class UIElement : InterfaceComponent
 {
     public const string LOOP_ANIMATIONS_ID = "UIElementLoopAnimations";
@@ -80,10 +83,13 @@ public partial class UIElement : InterfaceComponent
         childLayoutGroups = Owner.GetAllInChildren<LayoutGroup>();
         UIManager = Owner.GetInParents<IUiManager>() ?? UIManager;
 
-        if (loadInAnimationsPresetAtRuntime)
-            inAnimations = AnimPreset.Load(AnimationType.In, inAnimationsPresetCategoryName, inAnimationsPresetName) ?? inAnimations;
-        if (loadOutAnimationsPresetAtRuntime)
-            outAnimations = AnimPreset.Load(AnimationType.Out, outAnimationsPresetCategoryName, outAnimationsPresetName) ?? outAnimations;
+        Anim? inPreset = loadInAnimationsPresetAtRuntime
+            ? AnimPreset.Load(AnimationType.In, inAnimationsPresetCategoryName, inAnimationsPresetName)
+            : null;
+        Anim? outPreset = loadOutAnimationsPresetAtRuntime
+            ? AnimPreset.Load(AnimationType.Out, outAnimationsPresetCategoryName, outAnimationsPresetName)
+            : null;
+        (inAnimations, outAnimations) = (inPreset ?? inAnimations, outPreset ?? outAnimations);
     }
 
     /// <summary>Makes a copy rest where its original does, rather than where the original stood when it was copied.</summary>

@@ -1,6 +1,9 @@
 namespace Lumora.UI;
 
-/// <summary>An element that, while it is visible, borrows a dimming background from its manager and keeps it just below itself.</summary>
+/// <summary>
+/// An element that, while it is visible, borrows a dimming background from its manager and keeps it just below
+/// itself.
+/// </summary>
 public class UIPanel : UIElement
 {
     public bool useBackground = true;
