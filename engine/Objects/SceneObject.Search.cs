@@ -5,6 +5,8 @@ namespace Hollowgate.Engine;
 // Finding components by class or interface, and calling them by name.
 public sealed partial class SceneObject
 {
+    private static readonly Dictionary<(Type Receiver, string Method), MethodInvoker?> MessageHandlers = [];
+
     /// <summary>The first component of this class or interface on the object itself, or none.</summary>
     public T? Get<T>()
         where T : class
@@ -76,12 +78,22 @@ public sealed partial class SceneObject
     /// <summary>Sends the message to the object and to all its descendants.</summary>
     public void BroadcastMessage(string method)
     {
-        foreach (Component component in GetAllInChildren<Component>(includeInactive: true))
-            Send(component, method);
+        SendMessage(method);
+        for (int i = 0; i < Transform.Children.Count; i++)
+            Transform.Children[i].Owner.BroadcastMessage(method);
     }
 
-    private static void Send(Component receiver, string method) =>
-        receiver.GetType()
-            .GetMethod(method, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
-            ?.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, null, null);
+    private static void Send(Component receiver, string method)
+    {
+        const BindingFlags AnyInstance = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+        Type type = receiver.GetType();
+        if (!MessageHandlers.TryGetValue((type, method), out MethodInvoker? handler))
+        {
+            handler = type.GetMethod(method, AnyInstance, Type.EmptyTypes) is { } found ? MethodInvoker.Create(found) : null;
+            MessageHandlers[(type, method)] = handler;
+        }
+
+        handler?.Invoke(receiver);
+    }
 }

@@ -12,7 +12,10 @@ public static class Json
         TypeInfoResolver = new DefaultJsonTypeInfoResolver { Modifiers = { KeepOnlyFields } },
     };
 
-    public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
+    private static readonly JsonSerializerOptions Indented = new(Options) { WriteIndented = true, NewLine = "\n" };
+
+    public static string Write<T>(T record, bool indented = false) =>
+        JsonSerializer.Serialize(record, indented ? Indented : Options);
 
     /// <summary>The record that the text describes, or null when it describes none.</summary>
     public static T? Read<T>(string text) where T : class

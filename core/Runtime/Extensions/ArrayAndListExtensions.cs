@@ -16,7 +16,8 @@ public static class ArrayAndListExtensions
         dictionary == null || dictionary.Count == 0;
 
     /// <summary>Any one element, or the default value when there is none.</summary>
-    public static T? GetRandomElement<T>(this IList<T> list) => list.Count == 0 ? default : list[Chance.Play.Range(0, list.Count)];
+    public static T? GetRandomElement<T>(this IList<T> list) =>
+        list.Count == 0 ? default : list[Chance.Play.Range(0, list.Count)];
 
     public static void Shuffle<T>(this T[] array) => IListExtensions.Shuffle(array);
 

@@ -95,7 +95,10 @@ public class TemplatePoolManager : Component
         foreach (var pool in predefinedPools)
         {
             if (pool.Init(Instance!.Transform) && !Instance.Pools.TryAdd(pool.ID, pool))
-                Log.Error("TemplatePoolManager has a several pools with the same ID. Please make sure that all your pools have unique IDs");
+            {
+                Log.Error("TemplatePoolManager has a several pools with the same ID. "
+                    + "Please make sure that all your pools have unique IDs");
+            }
         }
 
         predefinedPools.Clear();

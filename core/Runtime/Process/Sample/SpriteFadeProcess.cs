@@ -7,7 +7,8 @@ public class SpriteFadeProcess : DelayedProcess
     private float fromAlpha;
     private float toAlpha;
 
-    public void SetInfo(SpriteRenderer spriteRenderer, float toAlpha, float duration, float delay = 0, Action? onCompletedAction = null)
+    public void SetInfo(
+        SpriteRenderer spriteRenderer, float toAlpha, float duration, float delay = 0, Action? onCompletedAction = null)
     {
         this.spriteRenderer = spriteRenderer;
         this.toAlpha = toAlpha;
