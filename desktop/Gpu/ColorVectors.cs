@@ -5,6 +5,6 @@ internal static class ColorVectors
 {
     public static Vector4 Premultiplied(this Color color) => new Vector4(color.R, color.G, color.B, 1f) * color.A;
 
-    /// <summary>Light that adds to what is behind it: premultiplied, and covering nothing.</summary>
-    public static Vector4 AsLight(this Color color) => new Vector4(color.R, color.G, color.B, 0f) * color.A;
+    /// <summary>A premultiplied colour that covers nothing is light: it only adds to what is behind it.</summary>
+    public static Vector4 ToBlend(this Color color, bool additive) => color.Premultiplied() with { W = additive ? 0 : color.A };
 }

@@ -30,12 +30,15 @@ internal sealed class GameLoop : IDisposable
     }
 
     /// <summary>Starts the application and runs it until the window is closed or a signal asks it to end.</summary>
-    public void Run(QuitSignals signals)
+    public void Run(QuitSignals signals, SvgPicture icon)
     {
-        // The sound device may be slow to open, so the player gets a picture first.
         Screen.Size = Letterbox.Fit(window.Area.Width, window.Area.Height).Size;
+        Screen.Dpi = window.Dpi;
         application.Start();
         application.RunFrame(0, draw);
+
+        // These can wait until the player has something to look at.
+        window.SetIcon(icon);
         speaker = Speaker.TryOpen();
         lastFrameAt = clock.Elapsed;
 

@@ -12,6 +12,7 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Hollowgate";
     private const int IconSize = 128;
     private const int SmallestHeight = 480;
+    private const float UnscaledDpi = 96;
     private const float ShareOfMonitor = 0.86f;
 
     // Every pixel costs processor time on a software renderer, so there the window opens smaller and is smoothed less.
@@ -65,6 +66,8 @@ public sealed class GameWindow : IDisposable
     }
 
     internal PixelRect Area => new(0, 0, Math.Max(1, Raylib.GetRenderWidth()), Math.Max(1, Raylib.GetRenderHeight()));
+
+    internal float Dpi => UnscaledDpi * Raylib.GetWindowScaleDPI().Y;
 
     internal bool HasPlayer => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 

@@ -9,6 +9,10 @@ internal static unsafe class NativeLog
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    // The errors of GLFW for an API, a version and a pixel format that are unavailable, and its failures to make a context.
+    private static readonly string[] SignsOfNoOpenGl =
+        ["Error: 65542", "Error: 65543", "Error: 65545", "GLX: Failed", "WGL: Failed", "NSGL: Failed", "Failed to initialize Window"];
+
     private static bool isOpening;
 
     /// <summary>Whether the processor does the graphics card's work.</summary>
@@ -28,24 +32,19 @@ internal static unsafe class NativeLog
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnMessage(int level, sbyte* format, sbyte* arguments)
     {
-        string pattern = new(format);
-        if (pattern.Contains("> Renderer", StringComparison.Ordinal))
-        {
-            string renderer = Logging.GetLogMessage((nint)format, (nint)arguments);
-            RendererIsSoftware = SoftwareRenderers.Any(renderer.Contains);
-        }
-        else if (pattern.StartsWith("SHADER", StringComparison.Ordinal) && pattern.Contains("error", StringComparison.Ordinal))
-        {
-            Console.Error.WriteLine(Logging.GetLogMessage((nint)format, (nint)arguments));
-        }
-        else if (isOpening && pattern.Contains("Failed to initialize GLFW", StringComparison.Ordinal))
-        {
+        // Formatting is costly, and most messages only say that something was loaded.
+        if (level < (int)TraceLogLevel.Warning && !new string(format).Contains("> Renderer"))
+            return;
+
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (message.Contains("> Renderer"))
+            RendererIsSoftware = SoftwareRenderers.Any(message.Contains);
+        else if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error"))
+            Console.Error.WriteLine(message);
+        else if (isOpening && message.Contains("Failed to initialize GLFW"))
             GiveUp("Hollowgate cannot open its window because there is no display.");
-        }
-        else if (isOpening && pattern.Contains("Failed to initialize Window", StringComparison.Ordinal))
-        {
+        else if (isOpening && SignsOfNoOpenGl.Any(message.Contains))
             GiveUp("Hollowgate cannot open its window because the graphics driver does not offer OpenGL 3.3.");
-        }
     }
 
     // Raylib would carry on and crash, and an exception cannot pass through it.

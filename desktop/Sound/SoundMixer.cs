@@ -9,8 +9,14 @@ internal sealed class SoundMixer
     private readonly List<Playing> playing = [];
     private readonly Dictionary<AudioClip, Task<float[]>> made = [];
     private readonly Lock gate = new();
+    private readonly Func<AudioClip, Task<float[]>> make;
 
-    public SoundMixer() => AudioSource.OneShots += (source, clip, volume) => Start(source, null, clip, volume);
+    /// <param name="make">Starts making a clip's samples; asked once for each clip.</param>
+    public SoundMixer(Func<AudioClip, Task<float[]>> make)
+    {
+        this.make = make;
+        AudioSource.OneShots += (source, clip, volume) => Start(source, null, clip, volume);
+    }
 
     /// <summary>Follows the sources' changes. Call it once a frame.</summary>
     public void Follow()
@@ -19,6 +25,14 @@ internal sealed class SoundMixer
         {
             if (source.Clip is { } clip && !HasVoice(source.Playback) && source.IsPlaying)
                 Start(source, source.Playback, clip, 1);
+        }
+
+        foreach ((AudioClip clip, Task<float[]> samples) in made)
+        {
+            if (samples.Exception is not { } error)
+                continue;
+            Errors.Report($"The sound {clip} could not be made: {error.InnerException}");
+            made[clip] = Task.FromResult<float[]>([]);
         }
 
         lock (gate)
@@ -57,15 +71,12 @@ internal sealed class SoundMixer
     private void Start(AudioSource source, object? playback, AudioClip clip, float volume)
     {
         if (!made.TryGetValue(clip, out Task<float[]>? samples))
-            made[clip] = samples = Make(clip);
+            made[clip] = samples = make(clip);
 
         var voice = new Voice(samples, clip.Channels, loops: playback is not null && source.Loop, source.Gain * volume);
         lock (gate)
             playing.Add(new Playing(source, playback, volume, voice));
     }
-
-    /// <summary>Synthesising the music takes longer than a frame.</summary>
-    private static Task<float[]> Make(AudioClip clip) => Task.Run(() => clip.Samples);
 
     /// <param name="Playback">Which playing of the source's own clip this is; null for a one-shot.</param>
     private sealed record Playing(AudioSource Source, object? Playback, float Volume, Voice Voice)

@@ -16,7 +16,8 @@ internal sealed unsafe class Speaker : IDisposable
 
     private Speaker()
     {
-        mixer = new SoundMixer();
+        // Synthesising the music takes longer than a frame.
+        mixer = new SoundMixer(clip => Task.Run(() => clip.Samples));
         stream = Raylib.LoadAudioStream(AudioClip.SampleRate, BitsPerSample, Channels);
         Raylib.SetAudioStreamCallback(stream, &Fill);
         Raylib.PlayAudioStream(stream);

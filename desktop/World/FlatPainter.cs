@@ -18,7 +18,7 @@ internal sealed class FlatPainter(QuadBatch batch, PictureTextures pictures, Tex
     public void Paint(in View view, SpriteRenderer sprite)
     {
         ref readonly Matrix4x4 world = ref sprite.Transform.WorldMatrix;
-        Vector4 color = sprite.Additive ? sprite.Color.AsLight() : sprite.Color.Premultiplied();
+        Vector4 color = sprite.Color.ToBlend(sprite.Additive);
         var brush = new Brush(TextureOf(view, sprite));
         if (sprite.IsStatic)
         {

@@ -8,6 +8,9 @@ internal sealed class RenderQueue
     // A pose can reach beyond the bounds that its mesh has at rest.
     private const float PoseReach = 1.5f;
 
+    // Effects go over every marking on the ground, whatever its order.
+    private const int EffectOrder = int.MaxValue;
+
     private readonly List<Entry> scenery = [];
     private readonly List<Entry> solid = [];
     private readonly List<Entry> shadows = [];
@@ -38,9 +41,23 @@ internal sealed class RenderQueue
                 Add(view, renderer);
         }
 
+        foreach (ParticleSystem system in ParticleSystem.Active)
+        {
+            if (layers.Contains(system.Owner.Layer) && !system.Particles.IsEmpty)
+                (system.Look.Mesh is null ? seeThrough : solid).Add(EffectEntry(view, system));
+        }
+
+        foreach (Trail trail in Trail.Active)
+        {
+            if (layers.Contains(trail.Owner.Layer) && trail.Points.Length > 1)
+                seeThrough.Add(EffectEntry(view, trail));
+        }
+
         foreach (List<Entry> pass in passes)
             pass.Sort();
     }
+
+    private static Entry EffectEntry(in View view, Component effect) => new(effect, EffectOrder, -view.DepthOf(effect.Transform.Position));
 
     private void Add(in View view, Renderer renderer)
     {

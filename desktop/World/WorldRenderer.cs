@@ -14,6 +14,7 @@ internal sealed class WorldRenderer : IDisposable
     private readonly QuadBatch batch;
     private readonly MeshPainter meshes;
     private readonly FlatPainter flats;
+    private readonly EffectPainter effects;
     private RenderTarget? canvas;
     private RenderTarget? keptScenery;
     private int? keptSignature;
@@ -24,6 +25,7 @@ internal sealed class WorldRenderer : IDisposable
         batch = new QuadBatch(painters.QuadShaders);
         meshes = painters.Meshes;
         flats = new FlatPainter(batch, pictures, painters.Text);
+        effects = new EffectPainter(batch, pictures, meshes);
     }
 
     /// <param name="supersampling">How many times wider and higher than the destination the world is drawn.</param>
@@ -112,6 +114,12 @@ internal sealed class WorldRenderer : IDisposable
                     break;
                 case WorldText text:
                     flats.Paint(view, text);
+                    break;
+                case ParticleSystem particles:
+                    effects.Paint(view, particles);
+                    break;
+                case Trail trail:
+                    effects.Paint(view, trail);
                     break;
                 case BlobShadow shadow:
                     flats.Paint(shadow);
