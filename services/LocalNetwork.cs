@@ -2,7 +2,9 @@ using System.Net.NetworkInformation;
 
 namespace Hollowgate.StandIns;
 
-/// <summary>Reachability as the settings have it. The game asks every frame, so the operating system's answer is kept a while.</summary>
+/// <summary>
+/// Reachability as the settings have it. The game asks every frame, so the operating system's answer is kept a while.
+/// </summary>
 public sealed class LocalNetwork(ServiceSettings settings, Func<bool> askSystem) : IReachability
 {
     private static readonly TimeSpan AnswerLifetime = TimeSpan.FromSeconds(5);

@@ -4,7 +4,9 @@ using Lumora.RemoteConfig;
 
 namespace Hollowgate.StandIns;
 
-/// <summary>A remote-configuration service whose remote values are a file in the data folder. Every fetch reads it afresh.</summary>
+/// <summary>
+/// A remote-configuration service whose remote values are a file in the data folder. Every fetch reads it afresh.
+/// </summary>
 public sealed class LocalRemoteConfig(string folder, ServiceSettings settings) : IRemoteConfigSdk
 {
     public const string FileName = "remote-config.json";

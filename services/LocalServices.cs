@@ -5,7 +5,10 @@ using Tavrin.Ads;
 
 namespace Hollowgate.StandIns;
 
-/// <summary>Local stand-ins for every online service that the game talks to. They need no set-up, and nothing leaves the machine.</summary>
+/// <summary>
+/// Local stand-ins for every online service that the game talks to. They need no set-up, and nothing leaves the
+/// machine.
+/// </summary>
 public static class LocalServices
 {
     /// <summary>The running application's settings, as read from its data folder. They may be changed at any time.</summary>

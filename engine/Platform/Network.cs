@@ -6,7 +6,9 @@ public static class Network
     /// <summary>True unless the platform says otherwise.</summary>
     public static bool IsReachable => Services.Find<IReachability>()?.IsReachable ?? true;
 
-    /// <summary>Opens an http or https address. Anything else is refused, since the platform would as readily run a program.</summary>
+    /// <summary>
+    /// Opens an http or https address. Anything else is refused, since the platform would as readily run a program.
+    /// </summary>
     public static void OpenPage(string address)
     {
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")

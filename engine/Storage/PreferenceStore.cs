@@ -18,7 +18,7 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, object> entries;
     private bool hasChanges;
 
-    /// <summary>Takes the folder for this run and loads it. Damaged files and failed writes go to <paramref name="report"/>.</summary>
+    /// <summary>Takes the folder for this run and loads it. Damaged files and failed writes are reported.</summary>
     /// <exception cref="DataFolderException">The folder is unusable, or another running copy has it.</exception>
     public PreferenceStore(string folder, Action<string> report)
     {

@@ -30,7 +30,8 @@ public static class ServiceSettingsFile
         string fault;
         try
         {
-            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options) ?? throw new JsonException();
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options)
+                ?? throw new JsonException();
             if (settings.Revenue is >= 0 and <= MaxRevenue)
                 return settings;
             fault = $"has a revenue outside 0 to {MaxRevenue}";

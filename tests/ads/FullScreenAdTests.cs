@@ -96,7 +96,8 @@ public sealed class FullScreenAdTests : IDisposable
         Assert.Equal(["AdsInter_PassedLogic {'placement':'upgrade'}"], app.TakeEvents());
 
         LocalServices.Settings.Network = NetworkMode.Online;
-        app.RunUntil(() => ads.IsLoaded(AdsType.Rewarded) && ads.IsLoaded(AdsType.Interstitial) && ads.IsLoaded(AdsType.AppOpen), 2);
+        AdsType[] formats = [AdsType.AppOpen, AdsType.Interstitial, AdsType.Rewarded];
+        app.RunUntil(() => formats.All(ads.IsLoaded), limitSeconds: 2);
         Assert.Equal((0, null), (rewards, app.Card));
     }
 
@@ -157,7 +158,10 @@ public sealed class FullScreenAdTests : IDisposable
         app.Run(2);
         Resume();
         Assert.Equal(
-            ["AdsAOA_CallShow", "AdsAOA_PassedLogic", "AdsAOA_Displayed", "custom_ad_impression", "AdsAOA_Closed", "AdsAOA_CallLoad", "AdsAOA_LoadDone"],
+            [
+                "AdsAOA_CallShow", "AdsAOA_PassedLogic", "AdsAOA_Displayed", "custom_ad_impression",
+                "AdsAOA_Closed", "AdsAOA_CallLoad", "AdsAOA_LoadDone",
+            ],
             app.TakeEvents().Select(text => text.Split(' ')[0]));
     }
 
@@ -165,10 +169,10 @@ public sealed class FullScreenAdTests : IDisposable
     [InlineData(false, false, false)]
     [InlineData(false, true, true)]
     [InlineData(true, false, true)]
-    public void FormatsThatAreSwitchedOffNeverLoad(bool showInter, bool interWhenNoReward, bool interLoads)
+    public void FormatsThatAreSwitchedOffNeverLoad(bool showInter, bool asFallback, bool interLoads)
     {
         AdManager ads = app.StartAds(config =>
-            (config.shouldShowAppOpen, config.shouldShowInter, config.isShowInterWhenNoReward) = (false, showInter, interWhenNoReward));
+            (config.shouldShowAppOpen, config.shouldShowInter, config.isShowInterWhenNoReward) = (false, showInter, asFallback));
 
         Assert.Equal(interLoads, ads.IsLoaded(AdsType.Interstitial));
         Assert.DoesNotContain(app.TakeEvents(), text => text.StartsWith("AdsAOA") || text.StartsWith("AdsBanner"));

@@ -74,7 +74,9 @@ public sealed class RemoteConfigTests
     [InlineData("first", INT, "4", "element 1 : Key is already existed")]
     public void TheListCheckNamesTheFirstFault(string key, RemoteConfigType type, string value, string expected)
     {
-        bool isValid = RemoteConfigData.IsValidRemoteConfigList([Entry("first", INT, "1"), Entry(key, type, value)], out string message);
+        List<RemoteConfigEntry> entries = [Entry("first", INT, "1"), Entry(key, type, value)];
+
+        bool isValid = RemoteConfigData.IsValidRemoteConfigList(entries, out string message);
 
         Assert.Equal((expected == "", expected), (isValid, message));
     }
@@ -93,7 +95,8 @@ public sealed class RemoteConfigTests
         Log.Enabled = true;
         var data = new RemoteConfigData { isGetRemoteConfig = isOn };
         data.RemoteConfigList.AddRange(
-            Entry("count", INT, " 42 "), Entry("flag", BOOL, "TRUE"), Entry("text", STRING, " padded "), Entry("broken", INT, "4x"));
+            Entry("count", INT, " 42 "), Entry("flag", BOOL, "TRUE"),
+            Entry("text", STRING, " padded "), Entry("broken", INT, "4x"));
         return app.Add(new RemoteConfigManager { remoteConfigData = data });
     }
 }

@@ -14,7 +14,8 @@ public sealed class LocalServicesTests : IDisposable
     [Fact]
     public void TheFileSetsWhatItNamesAndLeavesTheRest()
     {
-        ServiceSettings settings = Load("""{ "network": "offline", "revenue": 0.5, "noFill": ["appOpen", "mrec"], "displayFails": true }""");
+        ServiceSettings settings =
+            Load("""{ "network": "offline", "revenue": 0.5, "noFill": ["appOpen", "mrec"], "displayFails": true }""");
 
         var expected = new ServiceSettings
         {

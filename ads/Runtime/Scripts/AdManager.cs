@@ -68,7 +68,9 @@ public sealed class AdManager : SerializedSingleton<AdManager>
 
     public bool IsLoaded(AdsType type) => _adsModule?.IsLoaded(type) ?? false;
 
-    /// <summary>Shows an ad if the policy allows it. An interstitial replaces a missing rewarded ad, and pays when it closes.</summary>
+    /// <summary>
+    /// Shows an ad if the policy allows it. An interstitial replaces a missing rewarded ad, and pays when it closes.
+    /// </summary>
     public void Show(AdsType type, Action? callback, string placement)
     {
         if (type == AdsType.Rewarded && isFakeReward)
@@ -92,7 +94,8 @@ public sealed class AdManager : SerializedSingleton<AdManager>
     public void Hide(AdsType type) => _adsModule?.Hide(type);
 
     public bool CheckTimeShowInter() =>
-        HasPassed(adsConfig.interAdsIntervalTime, lastTimeShowReward) && HasPassed(adsConfig.interAdsIntervalTime, lastTimeShowInter);
+        HasPassed(adsConfig.interAdsIntervalTime, lastTimeShowReward)
+        && HasPassed(adsConfig.interAdsIntervalTime, lastTimeShowInter);
 
     public bool CheckTimeShowOpen() => HasPassed(adsConfig.appOpenAdsInterval, lastTimeShowOpen);
 
