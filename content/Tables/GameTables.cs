@@ -1,3 +1,4 @@
+using Hollowgate.Content.Battlefield;
 using Orvane;
 
 namespace Hollowgate.Content.Tables;
@@ -5,8 +6,6 @@ namespace Hollowgate.Content.Tables;
 /// <summary>The game's numbers, read from the CSV files beside this class and checked as they are read.</summary>
 public sealed class GameTables
 {
-    private const int LaneCount = 5;
-
     private static readonly AppLocal<GameTables> Loaded = new(() => new GameTables(Embedded.Open));
 
     private readonly Func<string, Stream> open;
@@ -107,7 +106,7 @@ public sealed class GameTables
         time = row.Number<float>("time"),
         ZombieType = row.Kind<ZombieType>("ZombieType"),
         count = row.Positive<int>("count"),
-        lane = row.Between("lane", 1, LaneCount),
+        lane = row.Between("lane", 1, FieldLayout.LaneCount),
         bonusHp = row.Number<float>("bonusHp"),
         bonusAtk = row.Number<float>("bonusAtk"),
         bonusGold = row.Number<float>("bonusGold"),
