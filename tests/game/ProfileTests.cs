@@ -1,0 +1,117 @@
+using System.Text.Json;
+using Orvane;
+
+namespace Hollowgate.Tests.GameTests;
+
+public sealed class ProfileTests
+{
+    [Fact]
+    public void AFreshProfileIsStoredInTheAgreedFormats()
+    {
+        using var game = new TestGame();
+        game.Application.SetPaused(true);
+
+        Assert.Equal(
+            new Dictionary<string, string>
+            {
+                ["CurrentSoldierType"] = "0",
+                ["PlatformDatas"] = """{"platformDatas":[]}""",
+                ["Gold"] = "50",
+                ["CITY"] = "1",
+                ["wave"] = "1",
+                ["BARRIER"] = "0",
+                ["HEAL"] = "0",
+                ["FREEZE"] = "0",
+                ["BOUGHT_SLOT"] = "0,0,0,0,0,0,0,0,0,0",
+                ["WaveResults"] = "0,0,0,0,0,0,0,0,0,0",
+                ["UNLOCKED_ZOMBIES"] = "",
+            },
+            StoredIn(game));
+    }
+
+    [Fact]
+    public void AProfileComesThroughARestartUnchanged()
+    {
+        (string Key, object Value)[] stored =
+        [
+            ("CurrentSoldierType", 4),
+            ("PlatformDatas", """{"platformDatas":[{"id":2,"idUpgrade":0,"ownedSoldiers":[0],"soldierType":0},"""
+                + """{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}]}"""),
+            ("Gold", 1234), ("CITY", 9), ("wave", 3), ("BARRIER", 2), ("HEAL", 1), ("FREEZE", 7),
+            ("BOUGHT_SLOT", "1,0,1,0,0,0,0,0,0,0,1"), ("WaveResults", "1,1,2,0,0,0,0,0,0,0"), ("UNLOCKED_ZOMBIES", "3,0,13"),
+        ];
+        using var game = new TestGame(stored);
+
+        game.Restart();
+
+        Assert.Equal(stored.ToDictionary(entry => entry.Key, entry => $"{entry.Value}"), StoredIn(game));
+        Assert.Equal(SoldierType.Rifle, game.Match.allPlatforms[0].soldier!.type);
+    }
+
+    [Theory]
+    [InlineData("PlatformDatas", """{"platformDatas":[{"id":0,""", """{"platformDatas":[]}""")]
+    [InlineData("PlatformDatas", """{"platformDatas":null}""", """{"platformDatas":[]}""")]
+    [InlineData(
+        "PlatformDatas",
+        """{"platformDatas":[null,{"id":0,"idUpgrade":-3,"ownedSoldiers":[0,300,2],"soldierType":-1}]}""",
+        """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,2],"soldierType":0}]}""")]
+    [InlineData("Gold", "plenty", "50")]
+    [InlineData("CITY", -4, "1")]
+    [InlineData("wave", 0, "1")]
+    [InlineData("BARRIER", -1, "0")]
+    [InlineData("HEAL", -2, "0")]
+    [InlineData("CurrentSoldierType", 99, "0")]
+    [InlineData("BOUGHT_SLOT", "", "0,0,0,0,0,0,0,0,0,0")]
+    [InlineData("BOUGHT_SLOT", "1,word,1", "1,1,0,0,0,0,0,0,0,0")]
+    [InlineData("WaveResults", "1,,2", "1,2,0,0,0,0,0,0,0,0")]
+    [InlineData("UNLOCKED_ZOMBIES", "2,x,14,256,-1,0", "2,0")]
+    public void ADamagedValueIsMendedAndCostsNothingElse(string key, object damaged, string mended)
+    {
+        using var game = new TestGame((key, damaged), ("FREEZE", 3));
+        game.Application.SetPaused(true);
+        game.Application.SetPaused(false);
+        Assert.Equal((mended, "3"), (StoredIn(game)[key], StoredIn(game)["FREEZE"]));
+
+        game.Play();
+        game.EndWave(won: true);
+    }
+
+    [Fact]
+    public void LevelsBeyondTheTablesComeDownToTheLast()
+    {
+        using var game = new TestGame(
+            ("BARRIER", 999), ("PlatformDatas", """{"platformDatas":[{"id":0,"idUpgrade":999,"ownedSoldiers":[0],"soldierType":0}]}"""));
+
+        Assert.Equal(GameManager.Instance.rawUpgradeBarrierData.rawUpgradeBarriers.Count - 1, game.Profile.levelBarrier);
+        Assert.Same(GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms[^1], game.Match.allPlatforms[0].data);
+    }
+
+    [Fact]
+    public void AGameClosedAfterACitysLastWinBeginsTheNextCity()
+    {
+        using var game = new TestGame(("wave", 11), ("Gold", 900), ("HEAL", 2), ("BARRIER", 3), ("BOUGHT_SLOT", "0,1,1"));
+
+        Assert.True(game.Panels.newSoldierPanel.IsVisible());
+        game.Restart(killed: true);
+
+        PlayerProfiles profile = game.Profile;
+        Assert.Equal((2, 1, 50, 0, 2), (profile.curCity, profile.curWave, profile.gold, profile.levelBarrier, profile.healBooster));
+        Assert.Single(game.Match.allPlatforms, platform => platform.Owner.ActiveSelf);
+    }
+
+    [Fact]
+    public void GoldWaitsForTheNextSaveWhichANewZombieKindBringsAbout()
+    {
+        using var game = new TestGame(("UNLOCKED_ZOMBIES", "1"));
+        game.Profile.ChangeGold(25);
+        game.Profile.UnlockZombieTypes([ZombieType.Normal]);
+        Assert.False(StoredIn(game).ContainsKey("Gold"));
+
+        game.Profile.UnlockZombieTypes([ZombieType.Dog, ZombieType.Normal, ZombieType.Dog]);
+        Assert.Equal(("75", "1,6"), (StoredIn(game)["Gold"], StoredIn(game)["UNLOCKED_ZOMBIES"]));
+    }
+
+    private static Dictionary<string, string> StoredIn(TestGame game) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))!
+            .ToDictionary(entry => entry.Key, entry => entry.Value.ToString());
+}

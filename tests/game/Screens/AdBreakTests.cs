@@ -1,0 +1,76 @@
+using Orvane;
+
+namespace Hollowgate.Tests.GameTests;
+
+public sealed class AdBreakTests
+{
+    [Fact]
+    public void BreaksPayTheLadderInOrderAndItsMarksClearWhenItStartsAgain()
+    {
+        using var game = new TestGame(("Gold", 0));
+        BonusRewardPanel panel = game.Panels.bonusRewardPanel;
+        Assert.Equal(180, game.RunUntil(panel.IsVisible, limitSeconds: 200), 2.0);
+
+        foreach (RawAdsBonusReward gift in GameManager.Instance.adsBonusRewardData.rawAdsBonusRewards)
+        {
+            int before = game.Profile.gold;
+            SitThroughBreak(game);
+            Assert.Equal(gift.id, panel.adsBonusItems.Count(cell => cell.claimed.ActiveSelf));
+            game.TapButton(panel.claim);
+            Assert.Equal((before + gift.Gold, 1f), (game.Profile.gold, Time.Scale));
+            Assert.Equal(240, panel.time, 1.0);
+            game.Run(2);
+        }
+
+        SitThroughBreak(game);
+        Assert.DoesNotContain(panel.adsBonusItems, cell => cell.claimed.ActiveSelf);
+    }
+
+    [Fact]
+    public void ABreakDueBehindAnotherPanelIsSkipped()
+    {
+        using var game = new TestGame();
+        game.TapButton(game.Panels.coinPanel.ShowZombieIndex);
+        game.Panels.bonusRewardPanel.time = 0;
+        game.Settle();
+
+        Assert.False(game.Panels.bonusRewardPanel.IsVisible());
+        Assert.Equal(240, game.Panels.bonusRewardPanel.time, 1.0);
+    }
+
+    [Fact]
+    public void TenAdsPayTheirLadderAndStopTheBreaks()
+    {
+        using var game = new TestGame(("Gold", 0));
+        RemoveForceAdsPanel offer = game.Panels.removeForceAdsPanel;
+        SitThroughBreak(game);
+        game.TapButton(game.Panels.bonusRewardPanel.removeAd);
+
+        for (int i = 0; i < 10; i++)
+        {
+            game.Run(3);
+            game.TapButton(offer.adButton);
+            game.WatchAd();
+        }
+
+        Assert.Equal((0f, false), (Time.Scale, game.CanTap(offer.adButton.Owner)));
+        game.TapButton(offer.Close);
+        game.Panels.bonusRewardPanel.time = 0.1f;
+        game.Settle();
+
+        Assert.Equal(GameManager.Instance.adsBreakData.rawAdsBreaks.Sum(row => row.Gold), game.Profile.gold);
+        Assert.Equal((1f, false), (Time.Scale, game.Panels.bonusRewardPanel.IsVisible()));
+    }
+
+    private static void SitThroughBreak(TestGame game)
+    {
+        BonusRewardPanel panel = game.Panels.bonusRewardPanel;
+        if (!panel.IsVisible())
+            panel.time = 0;
+
+        game.Run(3.5f);
+        Assert.Equal((0f, "0", false), (Time.Scale, panel.cd.Text, game.CanTap(panel.claim.Owner)));
+        game.RunUntil(() => game.Application.Takeover is not null, limitSeconds: 1);
+        game.WatchAd();
+    }
+}

@@ -1,0 +1,111 @@
+using Orvane;
+
+namespace Hollowgate.Tests.GameTests;
+
+public sealed class ResultTests
+{
+    private static readonly (string, object) Rated = ("IsRate5Star", 1);
+
+    [Fact]
+    public void ADoubleClickOnPlayNextOrRetryActsOnce()
+    {
+        using var game = new TestGame(Rated);
+        int waves = 0;
+        Lumora.Core.Runtime.EventManager.EventManager.Instance.AddListener<PlayGameEvent>(_ => waves++);
+
+        DoubleClick(game.Panels.homePanel.Play);
+        game.EndWave(won: true);
+        int earned = game.Match.totalCoinInWave;
+        Assert.Equal(("1/10", $"{earned}", 50), (game.Panels.winPanel.txWave.Text, game.Panels.winPanel.gold.Text, game.Profile.gold));
+
+        DoubleClick(game.Panels.winPanel.OnNext);
+        Assert.Equal((2, 50 + earned, "Wave: 2"), (waves, game.Profile.gold, game.Panels.inGamePanel.txWave.Text));
+        game.EndWave(won: false);
+        Assert.Equal([1, 0, 0], game.Panels.losePanel.waveSlots.Take(3).Select(dot => dot.Color.A));
+
+        DoubleClick(game.Panels.losePanel.OnRetry);
+        Assert.Equal((3, 2, GameState.InGame), (waves, game.Profile.curWave, game.Match.gameState));
+
+        void DoubleClick(Action method)
+        {
+            Vector2 point = game.Application.Interface.FindTapPoint(game.ButtonFor(method).Owner)!.Value;
+            game.Application.Input.Press(point);
+            game.Application.Input.Release(point);
+            game.Tap(point);
+            game.Settle();
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnAdDoublesTheWavesGoldAndLeadsHome(bool won)
+    {
+        using var game = new TestGame(Rated);
+        game.Play();
+        game.Match.SetGoldInWave(7);
+        game.EndWave(won);
+        int earned = game.Match.totalCoinInWave;
+
+        game.TapButton(won ? game.Panels.winPanel.CollectReward : game.Panels.losePanel.CollectReward);
+        game.WatchAd();
+
+        Assert.Equal((50 + 2 * earned, 0), (game.Profile.gold, game.Match.totalCoinInWave));
+        Assert.True(game.CanTap(game.Panels.homePanel.btnPlay));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(6, false)]
+    public void HomeAfterTheTenthWinBeginsTheNextCity(int city, bool bringsSoldiers)
+    {
+        using var game = new TestGame(Rated, ("CITY", city), ("wave", 10), ("BOUGHT_SLOT", "1,1"), ("FREEZE", 2));
+        game.Play();
+        game.EndWave(won: true);
+        Assert.False(game.Panels.winPanel.next.ActiveSelf || game.Panels.winPanel.collectX2.ActiveSelf);
+
+        game.TapButton(game.Panels.winPanel.OnHome);
+
+        NewSoldierPanel news = game.Panels.newSoldierPanel;
+        Assert.Equal((city + 1, 1, 50, 2), (game.Profile.curCity, game.Profile.curWave, game.Profile.gold, game.Profile.freezeBooster));
+        Assert.Equal(Math.Min(city, 5), game.Match.mapController.mapManager.maps.FindIndex(map => map.ActiveSelf));
+        Assert.Equal((bringsSoldiers, bringsSoldiers ? 2 : 0), (news.IsVisible(), news.newSoldiers.Count));
+        if (bringsSoldiers)
+            game.TapButton(news.OnClaim);
+
+        game.Play();
+        game.EndWave(won: true);
+    }
+
+    [Fact]
+    public void TheFirstWinAsksForARatingAndFiveStarsAreRemembered()
+    {
+        using var game = new TestGame();
+        game.Play();
+        game.EndWave(won: true);
+
+        game.TapButton(game.Panels.winPanel.OnNext);
+        Assert.Equal(0, Time.Scale);
+        game.TapButton(game.Panels.ratingPanel.FiveStar);
+        Assert.Equal((1f, false), (Time.Scale, game.Panels.ratingPanel.IsVisible()));
+
+        game.Restart(killed: true);
+        game.Panels.ratingPanel.Open();
+        Assert.False(game.Panels.ratingPanel.IsVisible());
+    }
+
+    [Fact]
+    public void TheIndexRevealsOnlyTheKindsOfWonWaves()
+    {
+        using var game = new TestGame(Rated);
+        game.Play();
+        game.EndWave(won: true);
+        game.TapButton(game.Panels.winPanel.OnHome);
+
+        game.TapButton(game.Panels.coinPanel.ShowZombieIndex);
+
+        Assert.Equal(
+            game.Match.spawnZombie.waveSpawnList!.Select(row => row.ZombieType).Distinct().Order(),
+            game.Panels.zombieIndexPanel.zombieItems.Where(item => item.icon.Owner.ActiveSelf).Select(item => item.type));
+    }
+}

@@ -1,0 +1,96 @@
+using Hollowgate.Engine.UI;
+using Orvane;
+
+namespace Hollowgate.Tests.GameTests;
+
+public sealed class ShopTests
+{
+    [Fact]
+    public void AKindIsBoughtWithItsExactPriceAndPricesAreRedOnlyWhileOutOfReach()
+    {
+        using var game = new TestGame(("Gold", 0));
+        ShopSoldierPanel shop = OpenShop(game);
+        SoldierItem shotgun = Cell(shop, SoldierType.Shotgun);
+        Assert.Equal((Color.Red, false), (shotgun.price.Color, game.CanTap(shotgun.Buy.Owner)));
+        Assert.False(Cell(shop, SoldierType.Avatar).Buy.Owner.ActiveSelf);
+
+        game.TapButton(shop.Close);
+        int price = int.Parse(shotgun.price.Text);
+        game.Profile.ChangeGold(price);
+        game.TapField(game.Match.allPlatforms[0]);
+        Assert.NotEqual(Color.Red, shotgun.price.Color);
+        Assert.Equal($"{price}", shop.coin.Text);
+
+        game.TapButton(shotgun.Buy);
+        Assert.Equal((0, true, SoldierType.Shotgun), (game.Profile.gold, shotgun.Assigned.ActiveSelf, game.Match.curModelSoldier!.type));
+
+        game.TapButton(Cell(shop, SoldierType.Pistol).OnAssign);
+        game.Restart(killed: true);
+        Assert.Equal([SoldierType.Pistol, SoldierType.Shotgun], game.Match.allPlatforms[0].ownedSoldiers);
+        Assert.Equal(SoldierType.Pistol, game.Match.allPlatforms[0].soldier!.type);
+    }
+
+    [Fact]
+    public void APlatformRisesForGoldOrAnAdUntilItsPriceReadsMax()
+    {
+        using var game = new TestGame(("Gold", 1_000_000));
+        List<RawUpgradePlatform> levels = GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms;
+        ShopSoldierPanel shop = OpenShop(game);
+
+        game.TapButton(shop.OnUpgradeReward);
+        game.WatchAd();
+        Assert.Equal(("Lv 2", 1_000_000), (shop.platformLv.Text, game.Profile.gold));
+        while (game.CanTap(shop.btnUpgrade.Owner))
+            game.Tap(shop.btnUpgrade);
+
+        shop.OnUpgrade();
+        shop.OnUpgradeReward();
+
+        int damage = shop.currentPlatform!.soldier!.damage;
+        Assert.Null(game.Application.Takeover);
+        Assert.Equal(("MAX", levels.Count - 1), (shop.tPriceUpgrade.Text, shop.currentPlatform.idUpgrade));
+        Assert.Equal(1_000_000 - levels.Skip(2).Sum(level => level.price), game.Profile.gold);
+        Assert.Equal($"{damage} > <color=green>{damage}</color>", shop.tDamage.Text);
+    }
+
+    [Fact]
+    public void TheBarrierRisesUntilItsPriceReadsMax()
+    {
+        using var game = new TestGame(("Gold", 1_000_000));
+        List<RawUpgradeBarrier> levels = GameManager.Instance.rawUpgradeBarrierData.rawUpgradeBarriers;
+        HomePanel home = game.Panels.homePanel;
+        game.ChooseTab(HomeSelectType.Upgrade);
+
+        while (game.CanTap(home.btnUpgrade.Owner))
+            game.Tap(home.btnUpgrade);
+        home.OnUpgradeBarrier();
+
+        Assert.Equal(("MAX", $"{levels[^1].Hp}"), (home.priceBarrier.Text, home.hpBarrier.Text));
+        Assert.Equal(1_000_000 - levels.Skip(1).Sum(level => level.Price), game.Profile.gold);
+    }
+
+    [Fact]
+    public void OnlyAFingerOverTheModelTurnsIt()
+    {
+        using var game = new TestGame();
+        ShopSoldierPanel shop = OpenShop(game);
+        Transform model = game.Match.curModelSoldier!.Transform;
+        Vector2 over = ((RectTransform)shop.mouseOverPlayer.Transform).ScreenRect.Center;
+        Vector2 elsewhere = ((RectTransform)shop.scrollRect.Transform).ScreenRect.Center;
+
+        game.Drag(elsewhere, elsewhere + new Vector2(60, 0));
+        Assert.Equal(180, model.LocalEulerAngles.Y, 0.1);
+
+        game.Drag(over, over + new Vector2(60, 0));
+        Assert.Equal(320, model.LocalEulerAngles.Y, 0.1);
+    }
+
+    private static SoldierItem Cell(ShopSoldierPanel shop, SoldierType kind) => shop.items.Single(item => item.type == kind);
+
+    private static ShopSoldierPanel OpenShop(TestGame game)
+    {
+        game.ChooseTab(HomeSelectType.Upgrade);
+        game.TapField(game.Match.allPlatforms[0]);
+        return game.Panels.shopSoldierPanel;
+    }
+}

@@ -1,0 +1,51 @@
+using Hollowgate.Content;
+using Hollowgate.StandIns;
+using Orvane;
+using Tavrin.Ads;
+
+namespace Hollowgate.Tests.GameTests;
+
+public sealed class StartUpTests
+{
+    [Theory]
+    [InlineData("nothing", 3.2)]
+    [InlineData("the fetch", 3.2)]
+    [InlineData("the app-open ad", 12.2)]
+    [InlineData("the network", 12.2)]
+    [InlineData("analytics", 14.2)]
+    public void StartUpEndsInTimeWhateverFails(string failing, float earliest)
+    {
+        using var app = new TestApp(GameSetup.CreateApplication);
+        ServiceSettings services = LocalServices.Settings;
+        services.FetchThrottled = failing == "the fetch";
+        services.NoFill = failing == "the app-open ad" ? [AdsType.AppOpen] : [];
+        services.Network = failing == "the network" ? NetworkMode.Offline : NetworkMode.Online;
+        services.AnalyticsCheckFails = failing == "analytics";
+
+        app.Step(2);
+        Assert.Equal(failing == "the network", Scenes.FindAll<NetworkErrorPanel2>().Count == 1);
+        float seconds = app.RunUntil(() => Scenes.ActiveIndex == LoadingScene.GameSceneIndex, limitSeconds: 20);
+
+        Assert.InRange(seconds, earliest - 0.1f, earliest + 0.7f);
+        Assert.Equal(GameManager.Instance.gameConfig.inter_capping, AdManager.Instance.adsConfig.interAdsIntervalTime);
+    }
+
+    [Fact]
+    public void TheOfflineNoticeComesBackAfterATapUntilTheNetworkDoes()
+    {
+        using var game = new TestGame();
+        ZomNoInternetPanel notice = game.Panels.zomNoInternetPanel;
+        LocalServices.Settings.Network = NetworkMode.Offline;
+        game.Settle();
+
+        game.Tap(game.ButtonFor(notice.OnTap));
+        Assert.False(notice.IsVisible());
+        game.Settle();
+        Assert.True(notice.IsVisible());
+
+        LocalServices.Settings.Network = NetworkMode.Online;
+        game.Settle();
+        game.Play();
+        Assert.Equal(GameState.InGame, game.Match.gameState);
+    }
+}
