@@ -23,7 +23,7 @@ internal static class RootObject
             rawUpgradePlatformData = tables.PlatformLevels,
             waveData = new WaveData { rawZombieSpawnData = tables.Waves },
             objectPool = TemplateRegistry.Build(),
-            spriteCollection = SpriteRegistry.Build(),
+            spriteCollection = Sprites.Build(),
             adsBonusRewardData = tables.BreakGifts,
             adsBreakData = tables.RemovalRewards,
             rawBoosterData = tables.Boosters,

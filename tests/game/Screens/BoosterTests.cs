@@ -22,7 +22,7 @@ public sealed class BoosterTests
         dialog.Hide();
         game.Settle();
         game.Play();
-        Barrier barrier = game.Match.mapController.barrier;
+        Orvane.Barrier barrier = game.Match.mapController.barrier;
         barrier.TakeDamage(barrier.maxHealth - 1);
         game.TapButton(bar.HealBooster);
 
