@@ -1,3 +1,6 @@
+using System.Reflection;
+using Hollowgate.Content;
+using Hollowgate.Content.Interface;
 using Hollowgate.Desktop.Hosting;
 
 namespace Hollowgate.Desktop;
@@ -5,9 +8,62 @@ namespace Hollowgate.Desktop;
 /// <summary>The executable's entry point.</summary>
 internal static class Program
 {
+    private const string Name = "Hollowgate";
+
+    private static string Version =>
+        typeof(Program).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()!.InformationalVersion;
+
     private static int Main(string[] arguments)
     {
-        CommandLine.Parse(arguments);
-        return ExitCode.Success;
+        try
+        {
+            CommandLine commandLine = CommandLine.Parse(arguments);
+            if (!commandLine.WantsHelp && !commandLine.WantsVersion)
+                return Play(commandLine.DataFolder ?? UsualDataFolder());
+
+            Console.WriteLine(commandLine.WantsHelp ? CommandLine.Help : $"{Name} {Version}");
+            return ExitCode.Success;
+        }
+        catch (Exception refusal) when (refusal is LaunchException or DataFolderException)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return ExitCode.Failure;
+        }
+    }
+
+    private static string UsualDataFolder()
+    {
+        string parent = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        return parent.Length > 0
+            ? Path.Combine(parent, Name)
+            : throw new LaunchException($"{Name} cannot find your application data folder; name a folder with --data-dir.");
+    }
+
+    private static int Play(string dataFolder)
+    {
+        using var signals = new QuitSignals();
+        using Application application = GameSetup.CreateApplication(new ApplicationSettings
+        {
+            DataFolder = dataFolder,
+            Seed = Random.Shared.Next(),
+            Clock = TimeProvider.System,
+        });
+        using var window = new GameWindow();
+        using var loop = new GameLoop(application, window);
+        try
+        {
+            loop.Run(signals, Artwork.WindowIcon);
+            return ExitCode.Success;
+        }
+        catch (Exception crash)
+        {
+            Errors.Report(crash);
+            return ExitCode.Failure;
+        }
+        finally
+        {
+            // The game saves here, after a crash too.
+            application.Quit();
+        }
     }
 }
