@@ -68,8 +68,7 @@ public sealed class ProfileTests
     public void ADamagedValueIsMendedAndCostsNothingElse(string key, object damaged, string mended)
     {
         using var game = new TestGame((key, damaged), ("FREEZE", 3));
-        game.Application.SetPaused(true);
-        game.Application.SetPaused(false);
+        game.Profile.Save();
         Assert.Equal((mended, "3"), (StoredIn(game)[key], StoredIn(game)["FREEZE"]));
 
         game.Play();
