@@ -6,7 +6,7 @@ using Orvane;
 namespace Hollowgate.Tests.Support;
 
 /// <summary>The real game, with its real scenes and services, started from stored preferences and run to the home screen.</summary>
-public sealed partial class TestGame : TestApp
+public partial class TestGame : TestApp
 {
     /// <summary>Long enough for a panel to come or go, and for the camera to arrive.</summary>
     private const float SettlingSeconds = 0.7f;

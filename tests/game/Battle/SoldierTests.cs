@@ -1,0 +1,151 @@
+using Hollowgate.Content.Battlefield;
+using Lumora.Core.Runtime.EventManager;
+using Orvane;
+using static Hollowgate.Tests.Support.TestBattle;
+
+namespace Hollowgate.Tests.GameTests;
+
+public sealed class SoldierTests : IDisposable
+{
+    private readonly TestBattle game = new(("BOUGHT_SLOT", "1,1,1,1,1,1,1,1,1,1"));
+
+    public SoldierTests() => game.PlayWave(Straggler);
+
+    private Soldier Soldier => game.Soldier;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ASoldierSpendsItsAmmunitionOnTheNearestUnfrozenZombieInItsBoxThenWalksBackAndReloads()
+    {
+        Zombie[] zombies = [game.Dummy(1.2f, 3), game.Dummy(-4, 2), game.Dummy(-0.5f, 9), game.Dummy(0, 14)];
+        zombies[0].Freeze(100);
+        game.Deploy(Soldier, ammunition: 2);
+        Assert.IsType<SoldierFightingState>(Soldier.currentState);
+
+        game.RunUntil(() => Soldier.currentState is SoldierReturningState);
+        game.RunUntil(() => Soldier.charging);
+        Assert.Equal(Soldier.startPoint.Position, Soldier.Transform.Position);
+        Assert.Equal(Soldier.maxAmmo * Soldier.data.reloadtime, game.RunUntil(() => Soldier.currentAmmo == Soldier.maxAmmo, 60), 0.2f);
+        Assert.Equal([0, 0, 2 * Soldier.damage, 0], zombies.Select(zombie => 1000 - zombie.health));
+    }
+
+    [Fact]
+    public void EachOfTenSoldiersIsPickedUpByItsFeetOrItsHeadAndNoPlatformIsInTheDropArea()
+    {
+        game.Run(2);
+        Soldier[] soldiers = [.. game.Map.allPlatforms.Select(platform => platform.soldier!)];
+        Assert.DoesNotContain(soldiers, soldier => soldier.insideAllowedArea);
+
+        foreach (Soldier soldier in soldiers)
+        {
+            foreach (Vector3 grip in (Vector3[])[Vector3.Zero, new(0, 1.9f, 0), new(0.45f, 0.8f, 0), new(-0.45f, 0.8f, 0)])
+            {
+                Vector2 pixel = PixelOf(soldier.Transform.Position + grip);
+                game.Press(pixel);
+                Assert.Equal([soldier], soldiers.Where(candidate => candidate.isDragging));
+                game.Release(pixel);
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(-4.9f, FieldLayout.DropAreaFront, true)]
+    [InlineData(4.9f, FieldLayout.DropAreaBack, true)]
+    [InlineData(0, FieldLayout.DropAreaBack - 0.6f, false)]
+    [InlineData(0, 1, false)]
+    public void TheMarkerTellsWhetherADropWillStartAFight(float x, float z, bool allowed)
+    {
+        game.Dummy(x, 6);
+
+        Vector2 pixel = game.Carry(Soldier, x, z);
+        Assert.Equal(allowed, Soldier.underFoot.sp.Picture != Soldier.underFoot.red);
+        game.Release(pixel);
+
+        Assert.Equal(allowed, Soldier.currentState is SoldierFightingState);
+        Assert.Equal(!allowed, Soldier.Transform.Position == Soldier.startPoint.Position);
+        Assert.True(Soldier.currentAmmo >= 1);
+        Assert.False(Soldier.cone.ActiveSelf);
+    }
+
+    [Fact]
+    public void ASoldierWithoutAmmunitionOrOutFightingCannotBePickedUp()
+    {
+        Soldier.currentAmmo = 0;
+        Soldier.reloadTime = 1;
+        Assert.False(TryPickUp());
+
+        game.Dummy(0, 5);
+        game.Deploy(Soldier, ammunition: 3);
+        Assert.False(TryPickUp());
+    }
+
+    [Fact]
+    public void AWalkBackShorterThanItsTurnLeavesTheSoldierFacingTheZombies()
+    {
+        Soldier.speedMove = 15;
+        game.Release(game.Carry(Soldier, 0, FieldLayout.DropAreaBack));
+
+        game.RunUntil(() => Soldier.charging);
+        game.Run(0.5f);
+
+        Assert.Equal(Quaternion.Identity, Soldier.Transform.Rotation);
+    }
+
+    [Fact]
+    public void AWaveStartedRightAfterGoingHomeIsNotSpoiltByTheReset()
+    {
+        EventManager.Instance.Raise(new OnHomeEvent());
+        game.Run(0.2f);
+        EventManager.Instance.Raise(new PlayGameEvent());
+        game.Run(Soldier.data.reloadtime + 1);
+
+        Assert.True(TryPickUp());
+    }
+
+    [Fact]
+    public void ASoldierReturnedToItsPoolIsNeitherMovedNorResetInItsNextUse()
+    {
+        Soldier leaving = Soldier;
+        game.Deploy(leaving, x: 4);
+        Assert.IsType<SoldierReturningState>(leaving.currentState);
+        EventManager.Instance.Raise(new LoseEvent());
+
+        game.Map.allPlatforms[0].AssignSoldier(SoldierType.Rifle);
+        Platform other = game.Map.allPlatforms[8];
+        other.soldier = null;
+        other.SpawnSoldier();
+        Assert.Same(leaving, other.soldier);
+        leaving.SetActiveCollider(true);
+        game.Run(2);
+
+        Assert.Equal(other.Transform.Position, leaving.Transform.Position);
+        Assert.True(leaving.coll.Enabled);
+    }
+
+    [Fact]
+    public void ADragCutShortByALossLeavesNoGuidesAndNoClaimToTheDropArea()
+    {
+        Vector2 pixel = game.Carry(Soldier, 2, FieldLayout.DropAreaCenter.Z);
+
+        game.Map.barrier.TakeDamage(int.MaxValue);
+        game.Run(2);
+        Assert.False(Soldier.isDragging || Soldier.cone.ActiveSelf || Soldier.underFoot.Owner.ActiveSelf);
+        game.Release(pixel);
+        game.TapButton(game.Panels.losePanel.OnRetry);
+        game.Run(Soldier.data.reloadtime + 1);
+
+        Assert.True(TryPickUp());
+        Assert.IsType<SoldierChargingState>(Soldier.currentState);
+    }
+
+    private bool TryPickUp()
+    {
+        Vector2 pixel = PixelOf(Soldier.Transform.Position);
+        game.Press(pixel);
+        bool held = Soldier.isDragging;
+        game.Application.Input.Release(pixel);
+        game.Step();
+        return held;
+    }
+}
