@@ -35,7 +35,6 @@ internal static class ShopScreen
         stage.AddPicture(preview, Place.Top(0, 256, 488, 488));
         stage.AddPicture(Icons.Turn, Place.Bottom(-112, 46, 56, 56));
         stage.AddText("Drag to turn", 32, Place.Bottom(44, 46, 240, 46)).AlignedLeft();
-        stage.AddChild(new SceneObject("Touch", Place.Fill())).Add<HitArea>();
         shop.mouseOverPlayer = stage.Add<MouseOverPlayer>();
     }
 

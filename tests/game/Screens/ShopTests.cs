@@ -76,7 +76,7 @@ public sealed class ShopTests
         ShopSoldierPanel shop = OpenShop(game);
         Transform model = game.Match.curModelSoldier!.Transform;
         Vector2 over = ((RectTransform)shop.mouseOverPlayer.Transform).ScreenRect.Center;
-        Vector2 elsewhere = ((RectTransform)shop.scrollRect.Transform).ScreenRect.Center;
+        Vector2 elsewhere = ((RectTransform)shop.tIntro.Transform).ScreenRect.Center;
 
         game.Drag(elsewhere, elsewhere + new Vector2(60, 0));
         Assert.Equal(180, model.LocalEulerAngles.Y, 0.1);
