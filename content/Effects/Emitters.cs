@@ -13,6 +13,9 @@ internal static class Emitters
 
     public static readonly Spread AnyRoll = (0, 360);
 
+    /// <summary>A step towards the battle camera: it keeps the place on screen, but brings particles out of a body.</summary>
+    public static Vector3 Nearer(float distance) => Vector3.Normalize(new Vector3(0, 0.6f, -0.8f)) * distance;
+
     /// <summary>A colour that holds for half a life and then fades.</summary>
     public static Color[] FadeOut(uint rgb, float alpha = 1) => [Color.Hex(rgb, alpha), Color.Hex(rgb, alpha), Color.Hex(rgb, 0)];
 

@@ -12,13 +12,11 @@ public static class Explosion
     {
         Look = ParticleLooks.Blast,
         Burst = 1,
-        Direction = new Vector3(0, 1, -1),
-        Speed = 22,
-        Drag = 10,
-        Lifetime = 0.22f,
-        Size = 3.6f,
+        Offset = Nearer(3),
+        Lifetime = 0.16f,
+        Size = 3,
         Roll = AnyRoll,
-        SizeOverLife = [0.4f, 1, 1, 0.6f],
+        SizeOverLife = [0.6f, 1, 0.9f, 0.3f],
     };
 
     private static readonly ParticleStyle ShockWave = new()
@@ -34,17 +32,19 @@ public static class Explosion
     private static readonly ParticleStyle Smoke = new()
     {
         Look = ParticleLooks.Puff,
-        Burst = 9,
+        Burst = 11,
+        Offset = Nearer(1),
         Scatter = 2.2f,
-        Speed = (5, 9),
+        Speed = (6, 11),
         Drag = 6,
         Gravity = -6,
         Lifetime = (0.7f, Duration),
-        Size = (1.1f, 1.7f),
+        Size = (1.2f, 1.9f),
         Roll = (-30, 30),
         Spin = (-40, 40),
         SizeOverLife = Pop,
-        ColorOverLife = [Color.Hex(0xFFE95C), Color.Hex(0xFF7A24), Color.Hex(0x80707C), Color.Hex(0x9A94A8), Color.Hex(0xB8B4C4, 0.6f)],
+        ColorOverLife =
+            [Color.Hex(0xFFF07A), Color.Hex(0xFF8A24), Color.Hex(0xD9C4BC), Color.Hex(0xE4E0EA, 0.85f), Color.Hex(0xE4E0EA, 0.4f)],
     };
 
     private static readonly ParticleStyle Grit = new()
@@ -61,5 +61,16 @@ public static class Explosion
         ColorOverLife = [Color.Hex(0xFFB52B), Color.Hex(0x4A4256), Color.Hex(0x4A4256)],
     };
 
-    public static ParticleSystem Build() => Effect("Explosion", (0.1f, ShockWave), (0.3f, Grit), (0.7f, Smoke), (0.7f, Flash));
+    private static readonly ParticleStyle Scorch = new()
+    {
+        Look = ParticleLooks.GroundSplat,
+        Burst = 1,
+        Lifetime = Duration,
+        Size = 2.6f,
+        Roll = AnyRoll,
+        ColorOverLife = FadeOut(0x241C2E, 0.45f),
+    };
+
+    public static ParticleSystem Build() =>
+        Effect("Explosion", (0.05f, Scorch), (0.1f, ShockWave), (0.3f, Grit), (0.7f, Smoke), (0.7f, Flash));
 }

@@ -11,6 +11,9 @@ namespace Hollowgate.Content.Effects;
 /// </summary>
 public static class Projectiles
 {
+    private const float Rim = 0.045f;
+    private const uint Outline = 0x6B3012;
+
     public static SceneObject Build(BulletType kind) => kind switch
     {
         BulletType.Pistol => Slug(0.13f, 0.5f, 0xFFD23F),
@@ -18,7 +21,7 @@ public static class Projectiles
         BulletType.Rifle => Slug(0.12f, 0.7f, 0xFFB02E),
         BulletType.Sniper => Slug(0.1f, 1.1f, 0xBFF2FF),
         BulletType.MachineGun => Slug(0.16f, 0.6f, 0xFF7A3C),
-        BulletType.Shotgun => Model(pen => pen.Fade(Orange, Cream).Glow().Ball(0.15f, 6, 4)).Trailing(0xFF8A2B, 0.24f, 0.1f),
+        BulletType.Shotgun => Model(Pellet).Trailing(0xFF8A2B, 0.24f, 0.1f),
         BulletType.Ice => Model(Icicle).Trailing(0x7FE0FF, 0.36f, 0.2f).Shedding(ParticleLooks.Snowflake, 0.36f),
         BulletType.Ninja => Model(Shuriken).Spinning(Vectors.Forward, 1100).Trailing(0xFF5C6C, 0.4f, 0.16f),
         BulletType.GrenadeLauncher => Model(Grenade).Spinning(Vectors.Right, 500).Trailing(0xFFFFFF, 0.16f, 0.25f)
@@ -28,7 +31,7 @@ public static class Projectiles
         BulletType.Electro => Model(Spark).Spinning(Vectors.Forward, 700).Trailing(0x4FA8FF, 0.36f, 0.16f)
             .Shedding(ParticleLooks.Arc, 0.8f).Haloed(0x3F8FFF),
         BulletType.Poison => Model(Glob).Trailing(0xA84FE8, 0.42f, 0.18f).Shedding(ParticleLooks.Bubble, 0.34f),
-        BulletType.AvatarNormal => Arrow(Steel, 0x4FF0D8),
+        BulletType.AvatarNormal => Arrow(White, 0x4FF0D8),
         BulletType.AvatarSlow => Arrow(Cyan, 0x6FB4FF).Shedding(ParticleLooks.Sparkle, 0.45f).Haloed(0x3F8FFF),
         BulletType.AvatarBurn => Arrow(Orange, 0xFF6A1F).Shedding(ParticleLooks.Flame, 0.55f).Haloed(0xFF7A24),
         BulletType.AvatarExplosion => Arrow(Red, 0xFFD23F, bomb: true).Shedding(ParticleLooks.Puff, 0.4f),
@@ -36,18 +39,27 @@ public static class Projectiles
     };
 
     private static SceneObject Slug(float radius, float length, uint color) =>
-        Model(pen => Forwards(pen, length).Fade(Color.Hex(color), Color.Hex(color).Lighter(0.7f)).Glow()
-                .Lathe(6, (radius * 0.8f, 0), (radius, length * 0.6f), (0, length)))
-            .Trailing(color, radius * 2.2f, 0.06f + length * 0.12f);
+        Model(pen =>
+        {
+            var body = Forwards(pen, length).Fade(Color.Hex(color), Color.Hex(color).Lighter(0.7f)).Glow()
+                .Lathe(6, (radius * 0.8f, 0), (radius, length * 0.6f), (0, length));
+
+            // A dark rim keeps a bright bullet in sight over sand and snow.
+            var (rim, tip) = (radius + Rim, length + 2 * Rim);
+            body.Paint(Outline).Extrude(0.02f, (-rim, -Rim), (rim, -Rim), (rim, length * 0.65f), (0, tip), (-rim, length * 0.65f));
+        }).Trailing(color, radius * 2.4f, 0.06f + length * 0.12f);
 
     private static SceneObject Arrow(Color head, uint streak, bool bomb = false) => Model(pen =>
     {
-        var shaft = Forwards(pen, 1.3f).Paint(Wood).Cylinder(0.045f, 1, 4);
+        var shaft = Forwards(pen.Scale(1.2f), 1.3f).Paint(Wood).Cylinder(0.045f, 1, 4);
         shaft.Paint(head).Glow(0.6f).Up(0.9f).Cone(0.19f, 0.45f, 4);
         shaft.Paint(streak).Glow(0.6f).Extrude(0.03f, (0, 0.42f), (0.2f, 0.2f), (0.2f, -0.08f), (0, 0.08f), (-0.2f, -0.08f), (-0.2f, 0.2f));
         if (bomb)
             shaft.Paint(Rubber).Smooth().Up(0.8f).Ball(0.23f, 6, 4);
     }).Trailing(streak, 0.2f, 0.2f);
+
+    private static void Pellet(Pen pen) =>
+        pen.Fade(Orange, Cream).Glow().Ball(0.15f, 6, 4).Paint(Outline).Cylinder(0.15f + Rim * 1.5f, 0.01f);
 
     private static void Icicle(Pen pen)
     {
@@ -63,7 +75,7 @@ public static class Projectiles
         pen.Paint(0x4F7A35).Smooth().Ellipsoid(0.25f, 0.3f, 0.25f, 7, 4).Paint(Yellow).Up(-0.05f).Cylinder(0.26f, 0.1f, 7)
             .Paint(Red).Up(0.3f).Cylinder(0.1f, 0.14f, 5);
 
-    private static void Spark(Pen pen) => Orb(pen.Scale(0.75f), Cyan, White).Paint(Yellow).Extrude(0.05f, Outlines.Star(0.6f, 0.22f, 6));
+    private static void Spark(Pen pen) => Orb(pen.Scale(0.75f), Cyan, White).Paint(Yellow).Extrude(0.05f, Outlines.Star(0.5f, 0.22f, 6));
 
     private static void Glob(Pen pen) =>
         pen.Fade(0x3FA81E, 0xD0FF5A).Glow(0.6f).Smooth().Ellipsoid(0.25f, 0.25f, 0.33f, 7, 4).At(0.08f, 0, -0.42f).Ball(0.13f, 5, 3);

@@ -10,8 +10,15 @@ public static class ZombieEffects
     private const uint Goo = 0x8FE62E;
 
     private static readonly Mesh IceBlock = MeshBuilder.Make(pen =>
-        pen.Fade(Color.Hex(0x3FB4FF), Color.Hex(0xD8F8FF)).Glow(0.45f).Turn(0, 12, 3)
-            .Lathe(6, (1.05f, -0.03f), (1.22f, 0.3f), (1.12f, 0.88f), (0.6f, 1.06f)));
+    {
+        var cube = pen.Yaw(18).Fade(0x0F8CFF, 0x7FE4FF).Glow(0.35f).Block(2, 1, 1.9f, 0.12f, 0.92f);
+        foreach (var side in new[] { cube, cube.Yaw(180) })
+        {
+            side.Paint(Palette.White).Glow().At(0, 0, 0.96f)
+                .Patch((-0.8f, 0.5f), (0.1f, 0.86f), (-0.25f, 0.86f), (-0.8f, 0.64f))
+                .Patch((0.25f, 0.14f), (0.8f, 0.36f), (0.8f, 0.42f), (0.1f, 0.14f));
+        }
+    });
 
     private static readonly Mesh IceShards = MeshBuilder.Make(pen =>
     {
@@ -26,9 +33,9 @@ public static class ZombieEffects
     {
         var glints = Aura(ParticleLooks.Sparkle, height, radius) with { Rate = 3, Lifetime = 0.6f, Spin = 90 };
         var ice = Effect("Ice", (height / 2, glints), (height / 2, Spray(ParticleLooks.Snowflake, 0xFFFFFF, 5, height) with { Gravity = 4 }));
-        var block = ice.Owner.AddChild("Block").Add(new MeshRenderer { Mesh = IceBlock, Color = Color.White with { A = 0.62f } });
-        block.Transform.LocalScale = new Vector3(radius * 1.25f, height * 1.05f, radius * 1.25f);
-        ice.Owner.AddChild("Shards").Add(new MeshRenderer { Mesh = IceShards }).Transform.LocalScale = new Vector3(radius * 1.15f);
+        var block = ice.Owner.AddChild("Block").Add(new MeshRenderer { Mesh = IceBlock, Color = Color.White with { A = 0.6f } });
+        block.Transform.LocalScale = new Vector3(radius * 1.45f, height * 1.08f, radius * 1.45f);
+        ice.Owner.AddChild("Shards").Add(new MeshRenderer { Mesh = IceShards }).Transform.LocalScale = new Vector3(radius * 1.4f);
         return ice;
     }
 
@@ -36,9 +43,9 @@ public static class ZombieEffects
     {
         var flames = Aura(ParticleLooks.Flame, height, radius) with
         {
-            Rate = 13,
+            Rate = 16,
             Speed = (1, 1.8f),
-            Size = new Spread(0.65f, 1) * Scale(height),
+            Size = new Spread(0.7f, 1.15f) * Scale(height),
             Roll = (-12, 12),
         };
         var smoke = Aura(ParticleLooks.Puff, height, radius) with
@@ -50,7 +57,7 @@ public static class ZombieEffects
             Roll = AnyRoll,
             ColorOverLife = FadeOut(0x4A4256, 0.7f),
         };
-        return Effect("Fire", (height * 1.1f, smoke), (height / 2, flames));
+        return Effect("Fire", (height * 1.1f, smoke), (height * 0.45f, flames));
     }
 
     public static ParticleSystem Poison(float height, float radius)
@@ -66,12 +73,13 @@ public static class ZombieEffects
         var fumes = Aura(ParticleLooks.Puff, height, radius) with
         {
             Rate = 4,
-            Area = new Vector3(2.4f, 0, 2.4f) * radius,
+            Area = new Vector3(2.4f, 0, 2) * radius,
+            Offset = Nearer(radius),
             Speed = 0.4f,
             Lifetime = 0.9f,
             Size = 0.85f * Scale(height),
             Roll = AnyRoll,
-            ColorOverLife = FadeOut(0xA84FE8, 0.8f),
+            ColorOverLife = FadeOut(0xB66BF5, 0.7f),
         };
         return Effect("Poison", (0.35f, fumes), (height * 0.6f, bubbles));
     }
@@ -83,7 +91,8 @@ public static class ZombieEffects
         {
             Rate = 2.5f,
             Area = Vector3.Zero,
-            Size = radius * 4,
+            Offset = Vector3.Zero,
+            Size = radius * 5,
             SizeOverLife = Swell,
             ColorOverLife = FadeOut(0x6FD8FF),
         };
@@ -97,7 +106,7 @@ public static class ZombieEffects
         {
             Rate = 20,
             Lifetime = (0.1f, 0.18f),
-            Size = new Spread(1, 1.5f) * Scale(height),
+            Size = new Spread(1.2f, 1.8f) * Scale(height),
             Roll = AnyRoll,
             SizeOverLife = [1],
         }));
@@ -113,7 +122,7 @@ public static class ZombieEffects
             Look = ParticleLooks.GroundSplat,
             Burst = 1,
             Lifetime = 1.3f,
-            Size = radius * 4.4f,
+            Size = radius * 5,
             Roll = AnyRoll,
             SizeOverLife = [0.2f, 0.9f, 1, 1, 1, 1, 1, 1],
             ColorOverLife = FadeOut(0x62C428, 0.9f),
@@ -132,7 +141,8 @@ public static class ZombieEffects
         Loop = true,
         Burst = 1,
         FollowsOwner = true,
-        Area = new Vector3(radius * 1.9f, height * 0.75f, radius * 2.4f),
+        Area = new Vector3(radius * 2, height * 0.85f, radius),
+        Offset = Nearer(radius * 2.2f),
         Lifetime = 0.5f,
         Size = 0.6f * Scale(height),
         SizeOverLife = Pop,
@@ -151,14 +161,11 @@ public static class ZombieEffects
         ColorOverLife = [Color.Hex(color)],
     };
 
-    // Thrown towards the camera, so that the body does not hide it.
     private static ParticleStyle Splash(float size) => new()
     {
         Look = ParticleLooks.Splat,
         Burst = 1,
-        Direction = new Vector3(0, 1, 1),
-        Speed = 14,
-        Drag = 12,
+        Offset = Nearer(size),
         Lifetime = 0.22f,
         Size = size,
         Roll = AnyRoll,

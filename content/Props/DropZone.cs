@@ -5,18 +5,23 @@ public static class DropZone
 {
     private const int UnderEverything = -20;
 
+    // Keeps the rounded ends clear of the kerbs.
+    private const float Margin = 0.15f;
+
     private static readonly Picture Paint = Embedded.Svg("field-drop-zone");
 
     /// <summary>Centred on its origin, which is on the ground.</summary>
     public static SceneObject Build(float width, float depth)
     {
         var zone = new SceneObject("Drop zone paint");
-        zone.Lay("Paint", Vectors.Up * 0.01f, new SpriteRenderer { Picture = Paint, Size = new Vector2(width, depth), Order = UnderEverything });
-        zone.Lay("Hint", Vectors.Up * 0.015f, new WorldText
+        var size = new Vector2(width - 2 * Margin, depth);
+        zone.Lay("Paint", Vectors.Up * 0.01f, new SpriteRenderer { Picture = Paint, Size = size, Order = UnderEverything });
+        zone.Lay("Hint", new Vector3(0, 0.015f, depth * 0.08f), new WorldText
         {
             Text = "DRAG SOLDIERS HERE",
-            Size = width * 0.058f,
-            OutlineColor = Color.Hex(0x1658B8),
+            Size = width * 0.056f,
+            OutlineColor = Color.Hex(0x143C8C),
+            OutlineWidth = 0.07f,
             OnTop = false,
             Order = UnderEverything + 1,
         });

@@ -7,16 +7,18 @@ namespace Hollowgate.Content.Props;
 public static class PlatformProps
 {
     private const float Radius = 0.85f, Top = 0.2f;
-    private const int Sides = 16;
+    private const int Sides = 32;
 
     private static readonly Mesh PadMesh = MeshBuilder.Make(pen =>
     {
         pen.Paint(Navy).Smooth().Lathe(Sides, (Radius, 0), (Radius, Top * 0.6f));
-        pen.Paint(0x4F6BB0).Lathe(Sides, (Radius, Top * 0.6f), (Radius - 0.07f, Top - 0.01f));
-        var face = pen.Up(Top - 0.006f).FacingUp();
-        face.Paint(Yellow).Glow(0.5f).Spot(0.7f, Sides);
-        face.Paint(0xDCE6F7).At(0, 0, 0.006f).Spot(0.6f, Sides);
-        face.Paint(0xA9BBDD).At(0, 0, 0.012f).Turn(0, 0, 180).Patch(Outlines.Star(0.45f, 0.2f, 5));
+        pen.Paint(0x5F82D0).Smooth().Lathe(Sides, (Radius, Top * 0.6f), (Radius - 0.07f, Top - 0.01f));
+        var face = pen.Up(Top - 0.008f).FacingUp();
+        face.Paint(Navy).Spot(0.72f, Sides);
+        face.Fade(0xFFE46B, 0xFFB52B).Glow(0.8f).At(0, 0, 0.004f).Spot(0.68f, Sides);
+        face.Paint(Navy).At(0, 0, 0.008f).Spot(0.59f, Sides);
+        face.Fade(0x8FA6D6, 0xC4D4F2).Glow(0.7f).At(0, 0, 0.012f).Spot(0.56f, Sides);
+        face.Paint(0xE8F0FF).Glow(0.7f).At(0, 0, 0.016f).Turn(0, 0, 180).Patch(Outlines.Star(0.45f, 0.2f, 5));
     });
 
     private static readonly Mesh ArrowMesh = MeshBuilder.Make(pen =>
@@ -32,8 +34,8 @@ public static class PlatformProps
     public static SceneObject Pad()
     {
         var pad = new SceneObject("Pad");
-        pad.Add(new MeshRenderer { Mesh = PadMesh });
-        pad.AddChild("Shadow", new Vector3(0.05f, 0, 0)).Add(new BlobShadow { Radius = Radius * 1.3f });
+        pad.Add(new MeshRenderer { Mesh = PadMesh, IsStatic = true });
+        pad.AddChild("Shadow", new Vector3(0.05f, 0, 0)).Add(new BlobShadow { Radius = Radius * 1.2f });
         return pad;
     }
 

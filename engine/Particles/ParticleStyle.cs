@@ -19,6 +19,9 @@ public sealed record ParticleStyle
     /// <summary>The size of the box round the object that particles are born in.</summary>
     public Vector3 Area { get; init; }
 
+    /// <summary>Moves that box along the world's axes, whichever way the object is turned.</summary>
+    public Vector3 Offset { get; init; }
+
     /// <summary>The way particles set off, in the object's axes.</summary>
     public Vector3 Direction { get; init; } = Vectors.Up;
 

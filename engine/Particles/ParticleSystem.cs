@@ -159,7 +159,7 @@ public sealed class ParticleSystem : Component
         Vector3 direction = (Style.Direction + chance.InsideUnitSphere() * Style.Scatter).Normalized();
         var particle = new Particle
         {
-            Position = origin + Vector3.Transform(offset, rotation),
+            Position = origin + Style.Offset + Vector3.Transform(offset, rotation),
             Velocity = Vector3.Transform(direction, rotation) * Style.Speed.Draw(),
             TumbleAxis = chance.OnUnitSphere(),
             Lifetime = Style.Lifetime.Draw(),

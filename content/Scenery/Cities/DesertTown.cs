@@ -11,7 +11,7 @@ internal sealed class DesertTown : City
 
     public override Atmosphere CreateAtmosphere() => new()
     {
-        LightDirection = Vector3.Normalize(new(0.34f, -0.9f, 0.26f)),
+        LightDirection = Vector3.Normalize(new(0.44f, -0.82f, 0.36f)),
         LightColor = new(0.6f, 0.54f, 0.4f),
         SkyColor = new(0.6f, 0.6f, 0.68f),
         GroundColor = new(0.64f, 0.52f, 0.42f),
@@ -25,6 +25,7 @@ internal sealed class DesertTown : City
         ground.Fill(Area.Everywhere, 0xEFC277);
         ground.Mottle(Area.Road, 0xFADB9B, 0.7f);
         ground.Mottle(Area.Road, 0xDFA35B, 0.45f);
+        ground.ShadeGutters(0xD98A44, 0.4f);
         ground.Tracks(-2, 1.3f, 0.7f, 0.2f, Rut, 0.55f);
         ground.Tracks(2.1f, 1.3f, 0.55f, 0.2f, Rut, 0.55f);
         ground.Footprints(new(-4.4f, 3), new(4.2f, 9.5f), Rut, 0.7f);
@@ -60,10 +61,10 @@ internal sealed class DesertTown : City
         street.Left(5.6f, 1.9f).Cask();
         street.Left(6.1f, 2.9f).Cask();
         street.Left(5.9f, 5.2f, 10).Cactus(1.1f);
-        street.Left(6.5f, 7.2f).Rocks(Sandstone, 1);
+        street.Left(6.1f, 7.2f).Rocks(Sandstone, 1);
         street.Left(6.4f, 10.3f, -12).Wagon();
         street.Left(5.6f, 12.2f, 10).CrossingSign();
-        street.Left(7.6f, 17.6f, 14).Saloon(0xD9503C, 0xFFE9B0);
+        street.Left(7.2f, 17.6f, 10).Saloon(0xD9503C, 0xFFE9B0);
         street.Left(5.7f, 20.2f).Cactus(0.8f);
         street.Left(7.3f, 22.4f).WaterTower();
         street.Left(9.6f, 22.4f).Cactus(1.1f);
@@ -72,16 +73,16 @@ internal sealed class DesertTown : City
 
         street.Right(5.6f, 2.3f).PricklyPear();
         street.Right(5.5f, 4.1f, 25).Skull();
-        street.Right(5.8f, 6.6f, 90).RailFence(3.4f, Timber);
-        street.Right(6.6f, 5.4f).Rocks(Sandstone, 0.9f);
-        street.Right(6.5f, 8.2f, 20).HayBale();
+        street.Right(6.3f, 7, 12).RailFence(1.8f, Timber);
+        street.Right(6.4f, 5.3f).Rocks(Sandstone, 0.9f);
+        street.Right(6.1f, 8.6f, 20).HayBale();
         street.Right(6.3f, 10.7f, -10).Cactus(1.25f);
         street.Right(7.3f, 11.6f).PricklyPear();
-        street.Right(7.5f, 17, 12).AdobeHouse();
+        street.Right(7.3f, 17.2f, 8).AdobeHouse();
         street.Right(5.6f, 15.4f).Cask();
         street.Right(5.9f, 20, 15).Crate(0.8f);
         street.Right(9, 20.2f).Cactus(1);
-        street.Right(7.8f, 23.6f, 12).Saloon(0x2FA8A0, 0xFFF1D0);
+        street.Right(7.4f, 23.6f, 8).Saloon(0x2FA8A0, 0xFFF1D0);
         street.Right(10.4f, 26.5f).Mesa(Sandstone, 1.5f, 2.6f);
         street.Right(5.9f, 27).Cactus(1);
 

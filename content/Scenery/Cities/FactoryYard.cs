@@ -11,26 +11,25 @@ internal sealed class FactoryYard : City
 
     public override Atmosphere CreateAtmosphere() => new()
     {
-        LightDirection = Vector3.Normalize(new(0.55f, -0.74f, 0.38f)),
+        LightDirection = Vector3.Normalize(new(0.58f, -0.64f, 0.5f)),
         LightColor = new(0.6f, 0.56f, 0.4f),
-        SkyColor = new(0.55f, 0.56f, 0.68f),
-        GroundColor = new(0.38f, 0.54f, 0.34f),
-        FogColor = Color.Hex(0x9CC43C),
-        FogStart = 30,
-        FogEnd = 92,
+        SkyColor = new(0.63f, 0.64f, 0.76f),
+        GroundColor = new(0.5f, 0.64f, 0.48f),
+        FogColor = Color.Hex(0x8FD86B),
+        FogStart = 35,
+        FogEnd = 100,
     };
 
     public override void Paint(GroundPainter ground)
     {
-        ground.Fill(Area.Everywhere, 0x4A4352);
-        ground.Speckle(Area.Everywhere, 2, 0.07f, 0x635A6A);
-        ground.Pave(Area.Road, new(2.475f, 2.9f, 0x443E50, 0x716A7C, 0x6B6477, 0x777081) { Gap = 0.07f, Relief = 0.1f });
+        ground.Fill(Area.Everywhere, 0x54486A);
+        ground.Speckle(Area.Everywhere, 2, 0.07f, 0x6E6188);
+        ground.Pave(Area.Road, new(2.475f, 2.9f, 0x474260, 0x7A7496, 0x726C8E, 0x817B9C) { Gap = 0.07f, Relief = 0.1f });
         ground.Mottle(Area.Road, 0x4A4256, 0.45f);
-        ground.Mottle(Area.Road, 0x96663F, 0.25f);
+        ground.Mottle(Area.Road, 0xB4744A, 0.18f);
         ground.Tracks(1.2f, 1.2f, 1.2f, 0.3f, Soot, 0.13f);
         ground.Speckle(Area.Road, 3, 0.035f, 0x4A4352, 0.7f);
         ground.Cracks(0x3D3749, new(-1.6f, 4.2f), new(3.2f, 12.4f), new(-3.4f, 19), new(0.6f, 17), new(2.4f, 23.4f), new(-1, 12));
-        ground.Hazard(Area.Road with { Near = 1.5f, Far = 2 }, Warning, Soot, 0.85f);
         ground.Fill(Area.Road with { Near = 14.1f, Far = 15.1f }, 0x35303F);
         foreach (var x in GroundPainter.Steps(-4.4f, 4.41f, 1.1f))
             ground.Grate(Area.Around(x, 14.6f, 1.04f, 0.9f), 0x4F4A5E, 0x7FD02A);
@@ -41,16 +40,18 @@ internal sealed class FactoryYard : City
         foreach (var channel in Area.Verges(5.1f, 6.05f))
         {
             ground.Fill(channel.Inset(-0.12f), Soot);
-            ground.Fill(channel, Sludge);
-            ground.Ripples(channel.Inset(0.08f), 3, 0.35f, 0.09f, 0x5CC41E, 0.9f);
+            ground.Fill(channel, 0x4FB81E);
+            ground.Fill(channel.Inset(0.13f), Sludge);
+            ground.Ripples(channel.Inset(0.15f), 2, 0.35f, 0.09f, 0x6AD41E, 0.9f);
             ground.Speckle(channel.Inset(0.1f), 2.5f, 0.09f, SludgeLight);
             foreach (var z in GroundPainter.Steps(-2, 30, 4))
-                ground.Light(new(channel.Left + channel.Width / 2, z), 1.9f, 3.4f, Sludge, 0.3f);
+                ground.Light(new(channel.Left + channel.Width / 2, z), 1.5f, 3.4f, Sludge, 0.22f);
         }
 
         foreach (var (x, z, radius) in new[] { (-3.7f, 5.6f, 0.85f), (3.6f, 18.6f, 0.9f), (3.7f, 4, 0.5f), (-3.3f, 22.6f, 0.7f) })
         {
             ground.Puddle(x, z, radius, Sludge, SludgeRim, SludgeLight);
+            ground.Speckle(Area.Around(x, z, radius, radius * 0.8f), 12, 0.07f, SludgeLight);
             ground.Light(new(x, z), radius * 2.2f, radius * 2, Sludge, 0.3f);
         }
 

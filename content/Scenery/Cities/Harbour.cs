@@ -14,10 +14,10 @@ internal sealed class Harbour : City
 
     public override Atmosphere CreateAtmosphere() => new()
     {
-        LightDirection = Vector3.Normalize(new(0.76f, -0.5f, 0.36f)),
-        LightColor = new(0.8f, 0.56f, 0.32f),
-        SkyColor = new(0.62f, 0.58f, 0.76f),
-        GroundColor = new(0.46f, 0.38f, 0.52f),
+        LightDirection = Vector3.Normalize(new(0.74f, -0.46f, 0.48f)),
+        LightColor = new(0.72f, 0.52f, 0.28f),
+        SkyColor = new(0.66f, 0.64f, 0.8f),
+        GroundColor = new(0.52f, 0.46f, 0.58f),
         FogColor = Color.Hex(0xFFA06E),
         FogStart = 28,
         FogEnd = 85,
@@ -38,7 +38,7 @@ internal sealed class Harbour : City
         }
 
         var pier = Area.Road with { Left = -PierEdge, Right = PierEdge };
-        ground.Pave(pier, new(4.2f, 0.68f, 0x6B3F3A, 0xC48658, 0xBA7B51, 0xCB8F5E, 0xB57650) { Stagger = 0.38f, Round = 0.03f });
+        ground.Pave(pier, new(4.2f, 0.68f, 0x7A4A4C, 0xD29A6A, 0xC68C62, 0xDAA672, 0xBE8664) { Stagger = 0.38f, Round = 0.03f });
         ground.Ripples(pier.Inset(0.2f), 1.3f, 1.1f, 0.025f, 0x8A5240, 0.5f);
         var nails = new Figure();
         foreach (var z in GroundPainter.Steps(pier.Near + 0.34f, pier.Far, 0.68f))
@@ -49,8 +49,13 @@ internal sealed class Harbour : City
 
         ground.Fill(nails, 0x5E3A3E, 0.7f);
         ground.Mottle(pier.Inset(1.5f), 0x7F4A4C, 0.22f);
-        ground.Puddle(3.2f, 6.2f, 0.8f, 0xF2B79A, 0x9A6249, 0xFFF6E0);
-        ground.Puddle(-2.6f, 17.5f, 0.9f, 0xF7C08F, 0x9A6249, 0xFFF6E0);
+        ground.Blend(pier, 0.3f, 0x6A3C9C, 0xB4587C, 0xFF8A4C, 0xFFD06B);
+        ground.Puddle(3, 6.6f, 0.8f, 0x8FB4E0, 0x966058, 0xFFF6E0);
+        ground.Puddle(-2.2f, 19, 0.9f, 0xFFD9B0, 0xB4704C, 0xFFFFFF);
+        ground.Grate(Area.Around(1.9f, 13.2f, 1.9f, 1.62f), 0x8A5640, 0x3F2A44);
+        PaintRopeCoil(ground, new(-4.1f, 3.6f));
+        PaintRopeCoil(ground, new(4.1f, 17));
+        PaintNet(ground, new(-3.8f, 11.8f));
 
         var stone = new Paving(1.3f, 0.85f, 0x615678, 0x9C8FAE, 0x9487A8, 0xA598B4) { Stagger = 0.5f, Round = 0.12f };
         ground.Pave(Quay, stone);
@@ -90,5 +95,32 @@ internal sealed class Harbour : City
 
         street.Both(5.2f, -4.8f).Cask();
         street.Both(4.9f, -9.8f, 15).Crate(0.8f);
+        street.Left(5.3f, 4.6f, 50).Up(1).Gull();
+        street.Right(5.3f, 10.6f, 60).Up(1).Gull();
+        street.Right(5.9f, 19.6f, 40).Up(0.8f).Gull();
+    }
+
+    private static void PaintRopeCoil(GroundPainter ground, Vector2 centre)
+    {
+        var coil = new Figure().Line(
+        [
+            .. GroundPainter.Steps(0.5f, 3.5f, 0.04f).Select(turns => centre + turns * 0.16f * new Vector2(float.SinPi(2 * turns), float.CosPi(2 * turns))),
+            centre + new Vector2(-0.5f, -0.6f), centre + new Vector2(-0.7f, -0.9f),
+        ]);
+        ground.Stroke(coil, 0.19f, 0x7A4A44);
+        ground.Stroke(coil, 0.11f, 0xF5DCA8);
+    }
+
+    private static void PaintNet(GroundPainter ground, Vector2 centre)
+    {
+        const int Knots = 4;
+        var net = new Figure();
+        var steps = GroundPainter.Steps(-Knots, Knots, 1).ToList();
+        foreach (var line in steps)
+            net.Line([.. steps.Select(along => Knot(line, along))]).Line([.. steps.Select(along => Knot(along, line))]);
+        ground.Stroke(net, 0.04f, 0x1F7A80, 0.85f);
+        ground.Fill(steps.Where(along => along % 2 == 0).Aggregate(new Figure(), (floats, along) => floats.Disc(Knot(Knots, along), 0.1f)), 0xFF6A3C);
+
+        Vector2 Knot(float u, float v) => centre + new Vector2(u * 0.2f + MathF.Sin(v * 0.9f) * 0.13f, v * 0.3f + u * 0.12f + MathF.Sin(u) * 0.1f);
     }
 }

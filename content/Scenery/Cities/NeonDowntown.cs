@@ -12,10 +12,10 @@ internal sealed class NeonDowntown : City
     // Far brighter than any real night: the ground is painted dark, and the characters must stand out on it.
     public override Atmosphere CreateAtmosphere() => new()
     {
-        LightDirection = Vector3.Normalize(new(0.45f, -0.8f, 0.4f)),
+        LightDirection = Vector3.Normalize(new(0.48f, -0.7f, 0.52f)),
         LightColor = new(0.5f, 0.46f, 0.44f),
-        SkyColor = new(0.54f, 0.58f, 0.78f),
-        GroundColor = new(0.58f, 0.36f, 0.64f),
+        SkyColor = new(0.6f, 0.64f, 0.8f),
+        GroundColor = new(0.62f, 0.44f, 0.68f),
         FogColor = Color.Hex(0x45208A),
         FogStart = 29,
         FogEnd = 85,
@@ -23,7 +23,7 @@ internal sealed class NeonDowntown : City
 
     public override void Paint(GroundPainter ground)
     {
-        ground.Fill(Area.Everywhere, 0x2A2A58);
+        ground.Fill(Area.Everywhere, 0x2E2E64);
         ground.Mottle(Area.Road, 0x3C3C78, 0.6f);
         ground.Mottle(Area.Road, 0x1C1B42, 0.6f);
         ground.Crossing(13, 2.4f, Marking, 0.5f);
@@ -48,6 +48,7 @@ internal sealed class NeonDowntown : City
         Strip(ground, new Figure().Line(new(4.78f, Area.Road.Near), new(4.78f, Area.Road.Far)), Cyan);
         ground.Light(new(-5, -7), 5, 4.5f, Pink, 0.4f);
         ground.Light(new(5, -7), 5, 4.5f, Cyan, 0.35f);
+        PaintReflections(ground);
         ground.Ripples(new(-4.7f, 2, -2.6f, 26), 1.2f, 0.6f, 0.05f, Pink, 0.3f);
         ground.Ripples(new(2.4f, 2, 4.6f, 26), 1.2f, 0.6f, 0.05f, Cyan, 0.25f);
     }
@@ -60,8 +61,8 @@ internal sealed class NeonDowntown : City
         street.Lit(street.Left(5.9f, 4.2f, 25), Pink, 3.2f).VendingMachine(0xE8306C, 0xFFD9F0);
         street.Lit(street.Left(6.3f, 8.2f, 20), Amber, 3.2f, 0.45f).NoodleStall();
         street.Left(5.45f, 11.4f, 10).TrafficLight();
-        street.Left(7.6f, 14.8f, 10).Tower(0x4A3A94, Pink, 3);
-        street.Lit(street.Left(5.8f, 16.6f), Pink, 4.4f).NeonSign(Pink, NeonShapes.Heart);
+        street.Left(7.3f, 14.8f, 6).Tower(0x4A3A94, Pink, 3);
+        street.Lit(street.Left(5.6f, 17.6f), Pink, 4.4f).NeonSign(Pink, NeonShapes.Heart);
         street.Lit(street.Left(6.3f, 19.6f), Violet, 3).NeonPalm(Violet, Cyan);
         street.Left(8.9f, 20.4f, 6).Tower(0x2F4A94, Amber, 2);
         street.Lit(street.Left(7.3f, 24.6f, 8), Cyan, 4.6f).Tower(0x5A2F86, Cyan, 3);
@@ -72,7 +73,7 @@ internal sealed class NeonDowntown : City
         street.Lit(street.Right(6.2f, 8.6f, -4), Amber, 2.6f, 0.35f).Taxi();
         street.Lit(street.Right(6.2f, 12.2f, 20), Cyan, 3.4f).VendingMachine(0x1F8FE8, 0xD9FBFF);
         street.Right(7.2f, 12.4f, 10).VendingMachine(0xFF9A2B, 0xFFF3C8);
-        street.Right(7.6f, 16.8f, 10).Tower(0x2F4A94, Cyan, 2);
+        street.Right(7.4f, 16.8f, 6).Tower(0x2F4A94, Cyan, 2);
         street.Lit(street.Right(5.7f, 18.8f), Amber, 3.8f, 0.45f).NeonSign(Amber, NeonShapes.Star);
         street.Lit(street.Right(6.4f, 21.6f), Pink, 3).NeonPalm(Pink, 0x6BFF8A);
         street.Right(9.1f, 22, 6).Tower(0x5A2F86, Pink, 3);
@@ -81,6 +82,20 @@ internal sealed class NeonDowntown : City
 
         street.Left(5.15f, -4.7f).LightPost(Pink);
         street.Right(5.15f, -4.7f).LightPost(Cyan);
+    }
+
+    /// <summary>The long smears that signs leave on a wet road.</summary>
+    private static void PaintReflections(GroundPainter ground)
+    {
+        (float X, float Z, uint Color)[] signs =
+            [(-3.9f, 4, Pink), (-3.7f, 15.5f, Pink), (-3.2f, 23, Violet), (3.8f, 3.5f, Cyan), (3.7f, 11, Cyan), (3.6f, 20, Amber)];
+        foreach (var (x, z, color) in signs)
+        {
+            ground.Light(new(x, z), 2.6f, 4.4f, color, 0.3f);
+            ground.Light(new(x, z), 0.5f, 3.2f, color, 0.4f);
+        }
+
+        ground.Light(new(0, 28), 6, 11, Violet, 0.4f);
     }
 
     private static void Strip(GroundPainter ground, Figure line, uint color)

@@ -11,7 +11,7 @@ internal sealed class SnowVillage : City
 
     public override Atmosphere CreateAtmosphere() => new()
     {
-        LightDirection = Vector3.Normalize(new(0.62f, -0.68f, 0.36f)),
+        LightDirection = Vector3.Normalize(new(0.64f, -0.6f, 0.48f)),
         LightColor = new(0.52f, 0.46f, 0.34f),
         SkyColor = new(0.62f, 0.69f, 0.84f),
         GroundColor = new(0.54f, 0.6f, 0.76f),
@@ -31,12 +31,13 @@ internal sealed class SnowVillage : City
         });
         ground.Mottle(Area.Road, Slush, 0.85f);
         ground.Mottle(Area.Road, 0xA9C0E4, 0.8f);
+        ground.ShadeGutters(0x5F7CC0, 0.35f);
         ground.Tracks(-0.8f, 1, 1.1f, 0.13f, 0xE9F2FF, 0.7f);
         ground.Puddle(2.6f, 7.4f, 1.3f, 0x9FE0F7, 0xE0F6FF, 0xFFFFFF);
         ground.Puddle(-2.7f, 16.5f, 1.2f, 0x9FE0F7, 0xE0F6FF, 0xFFFFFF);
         ground.Pave(Area.Yard, new(3, 0.62f, 0x5F4444, 0xA87C5E, 0x9F7358, 0xB08565) { Stagger = 0.41f, Round = 0.03f });
         ground.Ripples(Area.Yard, 1.4f, 0.9f, 0.025f, 0x7A5548, 0.6f);
-        ground.Mottle(Area.Yard, Snow, 0.35f);
+        ground.Mottle(Area.Yard, Snow, 0.2f);
 
         var drifts = new Figure();
         foreach (var verge in Area.Verges(5))
@@ -60,13 +61,13 @@ internal sealed class SnowVillage : City
     public override void Furnish(Street street)
     {
         street.Left(5.9f, 2.4f).Drift(0.9f);
-        street.Left(6.3f, 4.4f).Fir(0.95f);
+        street.Left(6, 4.4f).Fir(0.95f);
         street.Left(5.8f, 7.6f, 22).Snowman();
         street.Left(7.2f, 9.2f).Fir(1.1f);
         street.Lit(street.Left(5.5f, 11), Lamplight, 2.1f).Lantern(0x3A3550);
         street.Left(6.9f, 12.6f, 10).LogPile();
-        Cabin(street, street.Left(7.7f, 16.4f, 14), 0xD9483C);
-        street.Left(5.7f, 20.6f, 90).RailFence(3.6f, 0x8A5A3C);
+        Cabin(street, street.Left(7.4f, 16.4f, 8), 0xD9483C);
+        street.Left(6.1f, 19.4f, 15).RailFence(1.6f, 0x8A5A3C);
         street.Left(7, 20.6f).Fir(1);
         street.Left(8.9f, 21.4f).Fir(1.25f);
         Cabin(street, street.Left(7.8f, 25.4f, 10), 0x2F8F7F);
@@ -75,12 +76,11 @@ internal sealed class SnowVillage : City
         street.Lit(street.Right(5.5f, 2.8f), Lamplight, 2.1f).Lantern(0x3A3550);
         street.Right(6.4f, 4.4f).Drift(0.9f);
         street.Right(6, 6.6f, 28).Sledge();
-        street.Right(6.6f, 9.8f).FestiveFir(1.2f);
-        street.Right(6, 12.8f, 90).RailFence(2.4f, 0x8A5A3C);
-        street.Right(7.6f, 13.2f).Fir(0.9f);
-        street.Right(6.6f, 15.2f).Drift(1);
-        Cabin(street, street.Right(7.8f, 18.6f, 14), 0x2F6FD0);
-        street.Lit(street.Right(5.5f, 20.8f), Lamplight, 2.1f).Lantern(0x3A3550);
+        street.Right(6.1f, 9.6f).FestiveFir(1.05f);
+        street.Right(6.7f, 14.6f, 12).RailFence(1.8f, 0x8A5A3C);
+        street.Right(8.2f, 14).Fir(0.9f);
+        Cabin(street, street.Right(7.5f, 18.6f, 8), 0x2F6FD0);
+        street.Lit(street.Right(5.4f, 21.6f), Lamplight, 2.1f).Lantern(0x3A3550);
         street.Right(6.7f, 23.4f).Fir(1);
         street.Right(8.9f, 23.6f).Fir(1.3f);
         street.Right(7.2f, 27.2f).Fir(1.2f);
@@ -88,6 +88,7 @@ internal sealed class SnowVillage : City
 
         street.Both(5.5f, -4.6f).Fir(0.55f);
         street.Both(5.2f, -9.8f).Drift(0.8f);
+        street.Garland(13.8f, 0x4A4468, (knot, color) => knot.Paint(color).Glow().Up(-0.14f).Ellipsoid(0.11f, 0.16f, 0.11f));
         street.Emit(street.World.At(0, 7, 7), Weather.Snowfall);
     }
 

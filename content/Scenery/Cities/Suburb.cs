@@ -11,10 +11,10 @@ internal sealed class Suburb : City
 
     public override Atmosphere CreateAtmosphere() => new()
     {
-        LightDirection = Vector3.Normalize(new(0.52f, -0.8f, 0.34f)),
-        LightColor = new(0.62f, 0.56f, 0.42f),
-        SkyColor = new(0.58f, 0.63f, 0.74f),
-        GroundColor = new(0.42f, 0.43f, 0.48f),
+        LightDirection = Vector3.Normalize(new(0.62f, -0.64f, 0.46f)),
+        LightColor = new(0.58f, 0.52f, 0.38f),
+        SkyColor = new(0.63f, 0.67f, 0.77f),
+        GroundColor = new(0.56f, 0.56f, 0.58f),
         FogColor = Color.Hex(0xCDEBFF),
         FogStart = 30,
         FogEnd = 105,
@@ -48,13 +48,12 @@ internal sealed class Suburb : City
 
         street.Left(5.45f, 2.2f).Hydrant();
         street.Left(6.3f, 3.6f).Bush(Leaves, Blossom);
-        street.Left(6.9f, 6.2f).Tree(Leaves, 1.1f);
+        street.Left(6.5f, 6.2f).Tree(Leaves, 1.1f);
         street.Left(5.9f, 7.2f, 90).PicketFence(4);
         street.Left(6.8f, 9.4f).Bush(Leaves, 0xFFE14D);
-        street.Left(5.5f, 10.4f).StreetLamp(0x2F6B5A);
-        street.Left(7, 11.6f).Flowers(0xFF5C6C);
+        street.Left(6.7f, 11.3f).Flowers(0xFF5C6C);
         street.Left(6, 12.5f, 30).Mailbox(0xE8443A);
-        street.Left(7.7f, 16.1f, 14).House(0xFFE9B0, 0xF0533F);
+        street.Left(7.6f, 16.1f, 10).House(0xFFE9B0, 0xF0533F);
         street.Left(5.9f, 20.4f, 90).PicketFence(4.4f);
         street.Left(7.1f, 20.4f).Tree(Blossom, 1);
         street.Left(8.9f, 20.6f).Bush(Leaves, Chalk);
@@ -68,12 +67,12 @@ internal sealed class Suburb : City
         street.Right(6.7f, 6.4f).Tree(Blossom, 0.95f);
         street.Right(5.9f, 6.4f, 90).PicketFence(4);
         street.Right(6.5f, 11.1f, -7).Car(0xF0483C);
-        street.Right(7.8f, 15.4f, 12).House(0xFFFFFF, 0x2F8FF0);
-        street.Right(5.9f, 13.4f, 30).Mailbox(0x2F7FE8);
-        street.Right(5.5f, 17.6f).StreetLamp(0x2F6B5A);
-        street.Right(6.9f, 19.2f).PaddlingPool();
+        street.Right(7.6f, 16, 6).House(0xFFFFFF, 0x2F8FF0);
+        street.Right(6.2f, 13.3f, 30).Mailbox(0x2F7FE8);
+        street.Both(5.5f, 19).StreetLamp(0x2F6B5A);
+        street.Right(6.8f, 20.4f).PaddlingPool();
         street.Right(8.8f, 19.8f).Tree(Leaves, 1.05f);
-        street.Right(6.4f, 21.4f).Bush(Leaves, 0xFF5C6C);
+        street.Right(6.3f, 22.2f).Bush(Leaves, 0xFF5C6C);
         street.Right(8.1f, 24.2f, 12).House(0xFFD0C2, 0xFFA928);
         street.Right(5.9f, 25, 90).PicketFence(5);
         street.Right(7, 28).Tree(Leaves, 1);
@@ -81,16 +80,19 @@ internal sealed class Suburb : City
 
         street.Both(5.4f, -4.9f).Bush(Leaves, Blossom);
         street.Both(5.2f, -9.8f).Flowers(0xFF5C6C);
+        street.Garland(14.2f, 0xFFFFFF, (knot, color) =>
+            knot.Paint(color).Glow(0.5f).Turn(-25, 0, 0).Patch((-0.2f, 0), (0, -0.44f), (0.2f, 0)));
         street.Emit(street.World.At(-3, 5, 12), Weather.Petals);
     }
 
     private static void PaintRoad(GroundPainter ground)
     {
-        ground.Fill(Area.Everywhere, 0x76819F);
-        ground.Mottle(Area.Road, 0x919CB8, 0.4f);
+        ground.Fill(Area.Everywhere, 0x7A88B0);
+        ground.ShadeGutters(0x4A5488, 0.35f);
+        ground.Mottle(Area.Road, 0xA2AECC, 0.4f);
         ground.Mottle(Area.Road, 0x5E6888, 0.35f);
-        ground.Fill(Area.Around(2.7f, 15.6f, 2.2f, 2.6f), 0x687392, 0.8f, 0.2f);
-        ground.Fill(Area.Around(-3.2f, 21.5f, 1.7f, 2), 0x687392, 0.8f, 0.2f);
+        ground.Fill(Area.Around(2.7f, 15.6f, 2.2f, 2.6f), 0x68759E, 0.8f, 0.2f);
+        ground.Fill(Area.Around(-3.2f, 21.5f, 1.7f, 2), 0x68759E, 0.8f, 0.2f);
         ground.LaneMarks(7.2f, Chalk, 0.7f);
         ground.Crossing(4.2f, 2.3f, Chalk, 0.88f);
         foreach (var line in Area.Verges(4.55f, 4.67f))
@@ -107,8 +109,23 @@ internal sealed class Suburb : City
             ground.Grate(gutter with { Near = 19, Far = 19.9f }, 0x98A1B8, 0x353B57);
         }
 
+        PaintHopscotch(ground, new(-3.7f, 9.6f));
+        ground.Light(new(-0.5f, 13), 6, 14, 0xFFEFC0, 0.2f);
         ground.Speckle(new(3, 4, 5, 10), 3, 0.06f, Blossom);
         ground.Speckle(new(-5, 17, -2.6f, 23), 3, 0.06f, Blossom);
         ground.Speckle(new(-5, 5.5f, -3.2f, 11), 2, 0.06f, 0x8ED957);
+    }
+
+    private static void PaintHopscotch(GroundPainter ground, Vector2 start)
+    {
+        const float Square = 0.62f;
+        uint[] chalks = [0xFFB8D9, 0xFFF08A, 0x9FF0FF];
+        (float Column, int Row)[] squares = [(0, 0), (0, 1), (-0.5f, 2), (0.5f, 2), (0, 3), (-0.5f, 4), (0.5f, 4)];
+        foreach (var (index, (column, row)) in squares.Index())
+        {
+            var square = new Figure().Box(Area.Around(start.X + column * Square, start.Y + row * Square, Square, Square).Inset(0.04f), 0.08f);
+            ground.Fill(square, chalks[index % chalks.Length], 0.3f);
+            ground.Stroke(square, 0.05f, chalks[index % chalks.Length], 0.8f);
+        }
     }
 }

@@ -32,7 +32,7 @@ internal static class DowntownProps
 
     public static void NeonSign(this Pen pen, uint neon, (float X, float Y)[] shape)
     {
-        pen.Paint(Iron).Lathe(6, (0.2f, 0), (0.07f, 0.25f), (0.07f, 1.5f));
+        pen.Paint(Steel).Lathe(6, (0.2f, 0), (0.07f, 0.25f), (0.07f, 1.5f));
         var board = pen.Up(2.05f).Turn(-20, 0, 0).Paint(0x17153A).Box(1.3f, 1.4f, 0.14f, 0.05f).At(0, 0, 0.1f);
         Tube(board.Paint(neon), Outlines.Rectangle(1.2f, 1.3f));
         board.Paint(neon).Glow().Scale(0.95f).Patch(shape);
@@ -74,7 +74,7 @@ internal static class DowntownProps
 
     public static void TrafficLight(this Pen pen)
     {
-        var box = pen.Paint(Iron).Cylinder(0.07f, 1.7f, 6).Up(2.1f).Turn(-15, 0, 0).Paint(Ink).Box(0.44f, 1.1f, 0.3f, 0.06f);
+        var box = pen.Paint(Yellow).Cylinder(0.07f, 1.7f, 6).Up(2.1f).Turn(-15, 0, 0).Paint(Ink).Box(0.44f, 1.1f, 0.3f, 0.06f);
         box.Glow().At(0, 0.33f, 0.16f).Paint(0xFF3B3B).Spot(0.14f).Up(-0.33f).Paint(0x8A6A1E).Spot(0.14f).Up(-0.33f).Paint(0x1E6A44).Spot(0.14f);
     }
 

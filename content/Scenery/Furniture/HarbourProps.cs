@@ -30,6 +30,16 @@ internal static class HarbourProps
         belt.Paint(Red).Mirrored().At(0.27f, 0, 0).Box(0.2f, 0.19f, 0.17f);
     }
 
+    public static void Gull(this Pen pen)
+    {
+        var bird = pen.Up(0.26f).Smooth().Paint(White).Ellipsoid(0.17f, 0.17f, 0.3f);
+        bird.At(0, 0.22f, 0.2f).Ball(0.13f).Paint(Orange).Limb(new(0, 0, 0.1f), new(0, -0.02f, 0.3f), 0.05f, 0, 4);
+        var sides = bird.Mirrored();
+        sides.Paint(Steel).At(0.13f, 0.05f, -0.13f).Ellipsoid(0.07f, 0.11f, 0.3f, 6, 4);
+        sides.Paint(Ink).At(0.09f, 0.27f, 0.27f).Ball(0.03f, 4, 2);
+        sides.Paint(Orange).At(0.06f, -0.26f, 0).Cylinder(0.02f, 0.14f, 4);
+    }
+
     public static void Buoy(this Pen pen, uint color)
     {
         Wake(pen, 0.58f, 0.58f);
@@ -48,8 +58,8 @@ internal static class HarbourProps
     {
         var deck = Boat(pen.Scale(1.1f), color, Wood, 0.42f);
         deck.Paint(DarkWood).At(0, 0, 0.3f).Cylinder(0.05f, 2.7f, 5);
-        var rig = deck.At(0, 0, 0.3f).Yaw(-20);
-        rig.Paint(Cream).Extrude(0.03f, (-0.07f, 0.4f), (-1.1f, 0.45f), (-0.07f, 2.6f));
+        var rig = deck.At(0, 0, 0.3f).Yaw(10);
+        rig.Paint(Cream).Glow(0.5f).Extrude(0.03f, (-0.07f, 0.4f), (-1.1f, 0.45f), (-0.07f, 2.6f));
         rig.Paint(Red).Extrude(0.03f, (0.07f, 0.35f), (0.7f, 0.3f), (0.07f, 2.2f));
         rig.Paint(Blue).Extrude(0.04f, (-0.07f, 0.9f), (-0.88f, 0.9f), (-0.74f, 1.2f), (-0.07f, 1.2f));
     }

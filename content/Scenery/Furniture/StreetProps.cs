@@ -16,6 +16,26 @@ internal static class StreetProps
             stone.At(x, 0, Area.Road.Near).Block(1.26f, 0.1f, 0.2f, taper: 0.97f);
     }
 
+    /// <summary>A string that sags across the street between two poles, with something hung along it.</summary>
+    public static void Garland(this Street street, float z, uint poles, Action<Pen, Color> hang)
+    {
+        const int Spans = 18;
+        const float Reach = 5.45f, Height = 3.7f, Sag = 0.6f;
+        Color[] colors = [Red, Yellow, Cyan, Pink, Lime];
+        street.Both(Reach, z).Paint(poles).Smooth().Cylinder(0.09f, Height, 6, 0.06f).Up(Height).Ball(0.13f, 6, 4);
+        for (var i = 0; i < Spans; i++)
+        {
+            street.World.Paint(poles).Limb(Knot(i), Knot(i + 1), 0.022f, sides: 4);
+            hang(street.World.At(Knot(i + 0.5f)).Yaw(180), colors[i % colors.Length]);
+        }
+
+        Vector3 Knot(float span)
+        {
+            var across = 2 * span / Spans - 1;
+            return new Vector3(across * Reach, Height - Sag * (1 - across * across), z);
+        }
+    }
+
     public static void Hydrant(this Pen pen)
     {
         pen.Paint(Red).Smooth().Lathe(8, (0.26f, 0), (0.19f, 0.12f), (0.19f, 0.62f))

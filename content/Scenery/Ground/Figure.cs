@@ -63,7 +63,7 @@ internal sealed class Figure
     {
         path.Append(command);
         foreach (var number in numbers)
-            path.Append(Invariant, $"{number:F3} ");
+            path.Append(Invariant, $"{MathF.Round(number, 3)} ");
         return this;
     }
 }

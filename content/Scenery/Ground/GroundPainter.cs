@@ -47,6 +47,16 @@ internal sealed partial class GroundPainter(RandomSource random)
     public void Light(Vector2 centre, float radiusX, float radiusZ, uint color, float opacity) =>
         SoftOval(lights, new Figure().Oval(centre, radiusX, radiusZ), color, opacity);
 
+    /// <summary>Darkens the road towards both kerbs, which draws the eye to its middle.</summary>
+    public void ShadeGutters(uint color, float opacity)
+    {
+        foreach (var z in Steps(Area.Road.Near, Area.Road.Far, 6))
+        {
+            Smudge(new(Area.Road.Left, z), 2.2f, 7, color, opacity);
+            Smudge(new(Area.Road.Right, z), 2.2f, 7, color, opacity);
+        }
+    }
+
     public SvgPicture Finish(string name, GroundShadows shadows, uint shadowColor, float shadowOpacity)
     {
         var all = Area.Everywhere;
