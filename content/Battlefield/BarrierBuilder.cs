@@ -15,7 +15,7 @@ internal static class BarrierBuilder
     {
         SceneObject root = map.AddChild("Barrier").OnLayer(FieldLayers.Barrier);
         root.Add(new BoxCollider { Center = Vectors.Up * BarrierHeight / 2, Size = new Vector3(StreetWidth, BarrierHeight, BarrierDepth) });
-        SceneObject board = root.AddBillboard("Health", new Vector3(0, 0, -BarrierDepth * 0.6f));
+        SceneObject board = root.AddBillboard("Health", new Vector3(0, BarrierHeight * 0.6f, -BarrierDepth / 2));
         return root.Add(new Barrier
         {
             fillObj = board,

@@ -20,16 +20,17 @@ internal static class SlotBuilder
         root.Add(SoldierTemplate.GrabCollider(TapShare));
         root.AddChild("Pad", -Vectors.Up * PlatformHeight).AddChild(PlatformProps.Pad());
 
-        SceneObject arrow = root.AddChild("Arrow", new Vector3(0.62f, 0.9f, -0.3f));
+        SceneObject arrow = root.AddChild("Arrow", new Vector3(0.58f, 0.6f, -0.55f));
+        arrow.Transform.LocalScale = new Vector3(0.75f);
         arrow.AddChild(PlatformProps.UpgradeArrow());
 
         SceneObject board = root.AddBillboard("Signs", new Vector3(0, 0, -PlatformRadius));
-        SceneObject reload = board.AddChild("Reload", new Vector3(0, -0.1f, 0));
+        SceneObject reload = board.AddChild("Reload", new Vector3(0, 0.02f, 0));
         return root.Add(new Platform
         {
             id = slot,
             arrow = arrow,
-            txLevel = board.AddText("Level", new Vector2(0, 0.22f), 0.32f, Color.White),
+            txLevel = board.AddText("Level", new Vector2(0, 0.32f), 0.3f, Color.White),
             FillObj = reload,
             fill = reload.AddBar(new Vector2(0.1f, 0), Platform.BarSize, new Vector2(1.2f, 0.16f), ReloadColor),
             iconBullet = reload.AddIcon(FieldPictures.Ammunition, new Vector2(-0.6f, 0.03f), 0.42f).Owner,

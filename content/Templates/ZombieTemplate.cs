@@ -26,8 +26,8 @@ internal static class ZombieTemplate
 
         SceneObject model = root.AddChild(ZombieModels.Build(kind));
         SceneObject figure = model.Transform.Children.Single(child => child.Owner.Name == ZombieModels.BodyName).Owner;
-        SceneObject bar = figure.AddBillboard("Health", Vectors.Up * (height + 0.45f));
-        var barSize = new Vector2(Math.Clamp(height * 0.5f, 0.8f, 2.2f), 0.13f);
+        SceneObject bar = figure.AddBillboard("Health", Vectors.Up * (height + 0.35f));
+        var barSize = new Vector2(Math.Clamp(height * 0.5f, 0.8f, 2.2f), 0.15f);
 
         return root.Add(new Zombie
         {

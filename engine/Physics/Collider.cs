@@ -20,9 +20,6 @@ public abstract class Collider : Component
 
     internal int Layer { get; private set; }
 
-    /// <summary>Where the collider is kept in its layer's list.</summary>
-    internal int Slot { get; set; }
-
     /// <summary>Names one stretch of being switched on, so that no contact outlasts a switch; 0 while off.</summary>
     internal long Spell { get; set; }
 

@@ -10,24 +10,25 @@ internal sealed class ColliderSet
 {
     private const int LayerCount = 32;
 
+    private static readonly Comparer<Collider> OldestFirst = Comparer<Collider>.Create(CompareAge);
+
     private readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
     private readonly int[] partners = [.. Enumerable.Repeat(LayerMask.All.Bits, LayerCount)];
     private long lastSpell;
 
+    public static int CompareAge(Collider one, Collider other) => one.InstanceId - other.InstanceId;
+
     public void Add(Collider collider)
     {
         List<Collider> layer = layers[collider.Layer];
-        collider.Slot = layer.Count;
         collider.Spell = ++lastSpell;
-        layer.Add(collider);
+        layer.Insert(~layer.BinarySearch(collider, OldestFirst), collider);
     }
 
     public void Remove(Collider collider)
     {
         List<Collider> layer = layers[collider.Layer];
-        Collider last = layer[^1];
-        layer[last.Slot = collider.Slot] = last;
-        layer.RemoveAt(layer.Count - 1);
+        layer.RemoveAt(layer.BinarySearch(collider, OldestFirst));
         collider.Spell = 0;
     }
 
@@ -46,7 +47,7 @@ internal sealed class ColliderSet
         }
     }
 
-    /// <summary>The colliders of some layers, in no particular order. None may be switched during the walk.</summary>
+    /// <summary>The colliders of some layers, layer by layer and oldest first. None may be switched during the walk.</summary>
     public Walk On(LayerMask mask) => new(layers, mask.Bits);
 
     /// <summary>One walk over the colliders of some layers.</summary>

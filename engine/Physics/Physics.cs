@@ -3,8 +3,6 @@ namespace Hollowgate.Engine;
 /// <summary>Questions to the running colliders, triggers included. The answers show every move and switch made so far.</summary>
 public static class Physics
 {
-    private static readonly Comparison<Collider> OldestFirst = static (one, other) => one.InstanceId - other.InstanceId;
-
     public static Vector3 Gravity => new(0, -9.81f, 0);
 
     /// <summary>The first collider along a ray, or none.</summary>
@@ -38,6 +36,7 @@ public static class Physics
                 found.Add(collider);
         }
 
-        found.Sort(OldestFirst);
+        if (!BitOperations.IsPow2(layers.Bits))
+            found.Sort(ColliderSet.CompareAge);
     }
 }

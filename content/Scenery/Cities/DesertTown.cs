@@ -16,8 +16,8 @@ internal sealed class DesertTown : City
         SkyColor = new(0.6f, 0.6f, 0.68f),
         GroundColor = new(0.64f, 0.52f, 0.42f),
         FogColor = Color.Hex(0xFFE9BE),
-        FogStart = 30,
-        FogEnd = 90,
+        FogStart = 39,
+        FogEnd = 99,
     };
 
     public override void Paint(GroundPainter ground)

@@ -16,8 +16,8 @@ internal sealed class FactoryYard : City
         SkyColor = new(0.63f, 0.64f, 0.76f),
         GroundColor = new(0.5f, 0.64f, 0.48f),
         FogColor = Color.Hex(0x8FD86B),
-        FogStart = 35,
-        FogEnd = 100,
+        FogStart = 44,
+        FogEnd = 109,
     };
 
     public override void Paint(GroundPainter ground)

@@ -19,8 +19,8 @@ internal sealed class Harbour : City
         SkyColor = new(0.66f, 0.64f, 0.8f),
         GroundColor = new(0.52f, 0.46f, 0.58f),
         FogColor = Color.Hex(0xFFA06E),
-        FogStart = 28,
-        FogEnd = 85,
+        FogStart = 37,
+        FogEnd = 94,
     };
 
     public override void Paint(GroundPainter ground)

@@ -17,8 +17,8 @@ internal sealed class NeonDowntown : City
         SkyColor = new(0.6f, 0.64f, 0.8f),
         GroundColor = new(0.62f, 0.44f, 0.68f),
         FogColor = Color.Hex(0x45208A),
-        FogStart = 29,
-        FogEnd = 85,
+        FogStart = 38,
+        FogEnd = 94,
     };
 
     public override void Paint(GroundPainter ground)

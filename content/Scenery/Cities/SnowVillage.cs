@@ -16,8 +16,8 @@ internal sealed class SnowVillage : City
         SkyColor = new(0.62f, 0.69f, 0.84f),
         GroundColor = new(0.54f, 0.6f, 0.76f),
         FogColor = Color.Hex(0xE8F3FF),
-        FogStart = 28,
-        FogEnd = 85,
+        FogStart = 37,
+        FogEnd = 94,
     };
 
     public override void Paint(GroundPainter ground)

@@ -16,8 +16,8 @@ internal sealed class Suburb : City
         SkyColor = new(0.63f, 0.67f, 0.77f),
         GroundColor = new(0.56f, 0.56f, 0.58f),
         FogColor = Color.Hex(0xCDEBFF),
-        FogStart = 30,
-        FogEnd = 105,
+        FogStart = 39,
+        FogEnd = 114,
     };
 
     public override void Paint(GroundPainter ground)
