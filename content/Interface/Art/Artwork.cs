@@ -3,6 +3,7 @@ namespace Hollowgate.Content.Interface;
 /// <summary>The large illustrations and decorations.</summary>
 public static class Artwork
 {
+    public static SvgPicture Backdrop { get; } = Embedded.Svg("backdrop");
     public static SvgPicture EmblemLose { get; } = Embedded.Svg("emblem-lose");
     public static SvgPicture EmblemWin { get; } = Embedded.Svg("emblem-win");
     public static SvgPicture LoadingPicture { get; } = Embedded.Svg("loading-picture");

@@ -9,6 +9,7 @@ public static class Frames
     public static SvgPicture Plate { get; } = Embedded.Svg("plate", new Border(40));
     public static SvgPicture Shade { get; } = Embedded.Svg("shade", new Border(32));
     public static SvgPicture Pill { get; } = Embedded.Svg("pill", new Border(40, 35, 40, 35));
+    public static SvgPicture PriceTag { get; } = Embedded.Svg("price-tag", new Border(40, 35, 40, 35));
     public static SvgPicture Badge { get; } = Embedded.Svg("badge", new Border(30, 27, 30, 27));
     public static SvgPicture Knob { get; } = Embedded.Svg("knob");
 

@@ -13,7 +13,9 @@ public sealed class Companion : Component
 
     protected override void OnLateUpdate()
     {
-        if (Follower.ActiveSelf != Leader.IsRunning)
-            Follower.SetActive(Leader.IsRunning);
+        // A leader on the follower itself cannot run until it is shown, so its switch alone decides.
+        bool shown = Leader.Owner == Follower ? Leader.Enabled : Leader.IsRunning;
+        if (Follower.ActiveSelf != shown)
+            Follower.SetActive(shown);
     }
 }

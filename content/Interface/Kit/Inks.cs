@@ -5,8 +5,6 @@ public static class Inks
 {
     public static Color Outline => Color.Hex(0x141A2E);
 
-    public static Color Navy => Color.Hex(0x1F2A44);
-
     public static Color Gold => Color.Hex(0xFFDC4A);
 
     public static Color Pale => Color.Hex(0xC4D2F7);
@@ -15,8 +13,8 @@ public static class Inks
 
     public static Color Rose => Color.Hex(0xFF7A8A);
 
-    public static Color Dimming => Color.Hex(0x0A0D1F, 0.78f);
+    public static Color Dimming => Color.Hex(0x0A0C2A, 0.84f);
 
     /// <summary>Turns a portrait into the silhouette of something not met yet.</summary>
-    public static Color Silhouette => Color.Hex(0x0A0D1C, 0.9f);
+    public static Color Silhouette => Color.Hex(0x080B24);
 }

@@ -57,7 +57,7 @@ public static class Panels
     public static SceneObject AddDialog(this SceneObject screen, SvgPicture ribbon, string title, RectTransform place)
     {
         SceneObject dialog = screen.AddFrame(Frames.Panel, place, "Dialog");
-        dialog.AddRibbon(ribbon, title, Place.Top(0, 22, 660, 160));
+        dialog.AddRibbon(ribbon, title, Place.Top(0, 22, 690, 160));
         return dialog;
     }
 

@@ -52,11 +52,11 @@ public static class Widgets
         return label;
     }
 
-    /// <summary>A dark pill with a coin on its left end; gives the label of the amount.</summary>
-    public static Label AddGold(this SceneObject parent, string amount, RectTransform place)
+    /// <summary>A pill with a coin on its left end; gives the label of the amount.</summary>
+    public static Label AddGold(this SceneObject parent, string amount, RectTransform place, SvgPicture? frame = null)
     {
         float height = place.SizeDelta.Y;
-        SceneObject pill = parent.AddFrame(Frames.Pill, place, "Gold");
+        SceneObject pill = parent.AddFrame(frame ?? Frames.Pill, place, "Gold");
         pill.AddPicture(Icons.Coin, Place.Left(height * 0.4f, 0, height * 1.16f, height * 1.16f));
         return pill.AddText(amount, height * 0.58f, Place.Fill(height * 0.95f, 0, height * 0.28f, 0));
     }
@@ -66,7 +66,7 @@ public static class Widgets
         parent.AddFrame(Frames.BarTrack, place).AddFrame(bar, Place.Fill(9)).Require<Image>();
 
     public static Label AddRibbon(this SceneObject parent, SvgPicture ribbon, string title, RectTransform place) =>
-        parent.AddFrame(ribbon, place, "Title").AddText(title, 72, Place.Fill(84, 40, 84, 8));
+        parent.AddFrame(ribbon, place, "Title").AddText(title, 72, Place.Fill(96, 40, 96, 8));
 
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static void AddSunburst(this SceneObject parent, Color tint, RectTransform place) =>

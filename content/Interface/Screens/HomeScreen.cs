@@ -6,9 +6,11 @@ namespace Hollowgate.Content.Interface;
 /// <summary>What lies over the battlefield between waves: Play with a word on how, the barrier box and the tab bar.</summary>
 internal static class HomeScreen
 {
-    private const float TabWidth = 230;
-    private const float ChosenTabWidth = 330;
-    private const float TabHeight = 124;
+    private const float TabWidth = 440;
+    private const float ChosenTabWidth = 640;
+
+    /// <summary>Low enough to leave the nearer row of platforms clear.</summary>
+    private const float TabHeight = 96;
 
     public static HomePanel Build(SceneObject root)
     {
@@ -17,7 +19,7 @@ internal static class HomeScreen
         AddBarrierBox(home);
 
         SceneObject tabs = home.Owner.AddGroup("Tabs", Place.Bottom(0, TabHeight / 2, 1080, TabHeight));
-        tabs.Add(new RowLayout { Spacing = 8 });
+        tabs.Add(new RowLayout());
         AddTab(tabs, HomeSelectType.Upgrade, Icons.Upgrade);
         AddTab(tabs, HomeSelectType.Home, Icons.Home);
         return home;
@@ -25,38 +27,47 @@ internal static class HomeScreen
 
     private static void AddPlay(HomePanel home)
     {
-        Button play = home.Owner.AddButton("Play", Frames.GoButton, Place.Top(0, 880, 500, 190), home.Play)
-            .WithCaption("PLAY", 92, Icons.Play);
+        Button play = home.Owner.AddButton("Play", Frames.GoButton, Place.Top(0, 876, 500, 180), home.Play)
+            .WithCaption("PLAY", 88, Icons.Play);
         play.Owner.Add(new IdleMotion { Pulse = 0.03f });
         home.btnPlay = play.Owner;
 
-        SceneObject hint = AddHint(home.Owner, Place.Top(0, 660, 900, 170),
-            $"{Widgets.Stress("Drag your soldiers")} up to the barrier\nto shoot. Keep the zombies out!");
-        Companion.Tie(hint, play);
+        SceneObject welcome = home.Owner.AddGroup("Welcome", Place.Fill()).SeeThrough();
+        welcome.AddPicture(Artwork.Logo, Place.Top(0, 356, 620, 347)).Owner.Add(new IdleMotion { Bob = 6, Period = 3 });
+        AddHints(welcome, Place.Top(0, 660, 940, 190),
+            (Icons.Hand, $"In a wave, {Widgets.Stress("drag soldiers")} to the barrier."),
+            (Icons.Upgrade, $"Between waves, {Widgets.Stress("upgrade")} with your gold."));
+        Companion.Tie(welcome, play);
     }
 
     private static void AddBarrierBox(HomePanel home)
     {
-        SceneObject box = home.Barrier = home.Owner.AddFrame(Frames.Panel, Place.Top(0, 650, 900, 260), "Barrier").Inactive();
-        box.AddPicture(Icons.Barrier, Place.Left(150, 10, 150, 150));
-        box.AddText("Barrier", 52, Place.Left(375, 50, 260, 70)).AlignedLeft();
-        box.AddPicture(Icons.Shield, Place.Left(277, -24, 64, 64));
-        home.hpBarrier = box.AddText("", 52, Place.Left(420, -24, 200, 70), Inks.Frost).AlignedLeft();
+        SceneObject box = home.Barrier = home.Owner.AddFrame(Frames.Panel, Place.Top(0, 650, 940, 260), "Barrier").Inactive();
+        box.AddFrame(Frames.BlueCell, Place.Left(156, 10, 160, 160)).AddPicture(Icons.Barrier, Place.Centre(0, 4, 124, 124));
+        box.AddText("Barrier", 52, Place.Left(386, 50, 260, 70)).AlignedLeft();
+        box.AddPicture(Icons.Shield, Place.Left(284, -24, 64, 64));
+        home.hpBarrier = box.AddText("", 52, Place.Left(410, -24, 170, 70), Inks.Frost).AlignedLeft();
 
-        home.btnUpgrade = box.AddButton("Upgrade", Frames.PayButton, Place.Right(225, 8, 310, 140), home.OnUpgradeBarrier);
+        box.AddPicture(Icons.Upgrade, Place.Right(424, 10, 76, 76));
+        home.btnUpgrade = box.AddButton("Upgrade", Frames.PayButton, Place.Right(228, 8, 300, 140), home.OnUpgradeBarrier);
         home.priceBarrier = home.btnUpgrade.AddCaption("", 54, Icons.Coin);
-        home.btnUpgrade.Owner.AddPicture(Icons.Upgrade, Place.TopRight(10, 8, 68, 68));
 
-        AddHint(box, Place.Top(0, -110, 900, 170),
-            $"{Widgets.Stress("Tap a platform")} to pick its soldier,\nor an empty slot to buy it.");
+        AddHints(box, Place.Top(0, -115, 940, 190),
+            (Icons.Hand, $"{Widgets.Stress("Tap a platform")} to upgrade its soldier."),
+            (Icons.Coin, $"{Widgets.Stress("Tap an empty slot")} to add another one."));
     }
 
-    private static SceneObject AddHint(SceneObject parent, RectTransform place, string text)
+    private static void AddHints(SceneObject parent, RectTransform place, params (Picture Icon, string Text)[] lines)
     {
-        SceneObject hint = parent.AddFrame(Frames.Plate, place, "Hint").SeeThrough();
-        hint.AddPicture(Icons.Hand, Place.Left(88, 0, 108, 108)).Owner.Add(new IdleMotion { Bob = 10 });
-        hint.AddText(text, 40, Place.Fill(155, 14, 34, 14));
-        return hint;
+        const float LineHeight = 74;
+        SceneObject plate = parent.AddFrame(Frames.Plate, place, "Hints").SeeThrough();
+        plate.Add<ColumnLayout>();
+        foreach ((Picture icon, string text) in lines)
+        {
+            SceneObject line = plate.AddGroup("Hint", Place.Sized(place.Size.X, LineHeight));
+            line.AddPicture(icon, Place.Left(66, 0, 64, 64));
+            line.AddText(text, 38, Place.Fill(114, 0, 26, 0)).AlignedLeft();
+        }
     }
 
     private static void AddTab(SceneObject tabs, HomeSelectType type, Picture icon)
@@ -68,9 +79,10 @@ internal static class HomeScreen
             type = type,
             defaultWidth = TabWidth,
             expandedWidth = ChosenTabWidth,
-            iconOffset = new Vector3(0, 44, 0),
-            icon = tab.AddPicture(icon, Place.Centre(0, -2, 92, 92)).Owner,
-            text = tab.AddText(type.ToString(), 38, Place.Bottom(0, 30, TabWidth, 52)).Owner.Inactive(),
+            iconOffset = new Vector3(-120, 0, 0),
+            iconScaleMultiplier = 1.1f,
+            icon = tab.AddPicture(icon, Place.Centre(0, -4, 72, 72)).Owner,
+            text = tab.AddText(type.ToString(), 52, Place.Centre(70, -4, 260, 72)).AlignedLeft().Owner.Inactive(),
         });
         tab.MakeButton(item.OnClick);
     }

@@ -13,13 +13,17 @@ internal static class NewSoldiersScreen
         panel.data = GameTables.Shipped.Soldiers;
         panel.newSoldierItem = BuildCard();
 
-        panel.Owner.AddSunburst(Inks.Gold, Place.Centre(0, 100, 1700, 1700));
+        panel.Owner.AddSunburst(Inks.Gold, Place.Centre(0, 580, 900, 900));
+        panel.Owner.AddPicture(Icons.Star, Place.Centre(-180, 600, 170, 170));
+        panel.Owner.AddPicture(Icons.Star, Place.Centre(180, 600, 170, 170));
+        panel.Owner.AddPicture(Icons.Star, Place.Centre(0, 650, 240, 240)).Owner.Add(new IdleMotion { Pulse = 0.05f });
+
         SceneObject dialog = panel.Owner.AddDialog(Frames.GoldRibbon, "New Soldiers!", Place.Centre(0, 80, 960, 840));
-        dialog.AddText("City saved! These heroes join you.", 44, Place.Top(0, 156, 840, 64));
+        dialog.AddText("City saved! New heroes await.", 44, Place.Top(0, 156, 840, 64));
         SceneObject cards = dialog.AddGroup("Cards", Place.Top(0, 430, 820, 440));
         cards.Add(new RowLayout { Spacing = 14 });
         panel.container = cards.Transform;
-        dialog.AddText("Tap a platform under Upgrade to hire them.", 36, Place.Bottom(0, 134, 800, 56), Inks.Pale);
+        dialog.AddText("Hire them from any platform's shop.", 36, Place.Bottom(0, 134, 800, 56), Inks.Pale);
 
         panel.Owner.AddButton("Claim", Frames.GoButton, Place.Centre(0, -450, 460, 170), panel.OnClaim).WithCaption("Claim", 72);
         return panel;
@@ -30,10 +34,10 @@ internal static class NewSoldiersScreen
         var card = new SceneObject("New soldier", Place.Sized(400, 440));
         card.Add(new LayoutElement { Flexibility = 1 });
         card.AddFrame(Frames.GoldCell, Place.Fill());
-        card.AddSunburst(Color.White, Place.Fill(10, 84, 10, 14));
+        card.AddSunburst(Color.White, Place.Fill(10, 80, 10, 26));
         card.Add(new NewSoldierItem
         {
-            soldierIcon = card.AddPicture(null, Place.Fill(10, 84, 10, 14)),
+            soldierIcon = card.AddPicture(null, Place.Fill(10, 80, 10, 26)),
             soldierName = card.AddFrame(Frames.Pill, Place.Bottom(0, 64, 280, 76)).AddText("", 42, Place.Fill(16, 0, 16, 0)),
         });
         return card;

@@ -14,16 +14,17 @@ internal static class RemoveAdsScreen
     public static RemoveForceAdsPanel Build(SceneObject root)
     {
         RemoveForceAdsPanel panel = root.AddPopup<RemoveForceAdsPanel>(Depth.RemoveAds);
-        SceneObject dialog = panel.Owner.AddDialog(Frames.GreenRibbon, "No More Breaks", Place.Centre(0, 0, 980, 1340));
+        SceneObject dialog = panel.Owner.AddDialog(Frames.GreenRibbon, "No Ad Breaks", Place.Centre(0, 0, 980, 1340));
         dialog.AddCloseButton(panel.Close);
         dialog.AddText($"Every ad pays gold. Watch them all and\nthe breaks {Widgets.Stress("stop until you quit")}.", 40,
             Place.Top(0, 176, 860, 116));
 
         SceneObject path = dialog.AddFrame(Frames.Well, Place.Top(0, 612, 880, 720), "Rewards");
         int steps = GameTables.Shipped.RemovalRewards.rawAdsBreaks.Count;
-        Image[] links = [.. Enumerable.Range(0, steps).Select(step => AddLink(path, step))];
-        panel.adsBreakItems = [.. links.Select((link, step) => AddReward(path, step, link))];
+        panel.adsBreakItems = [.. Enumerable.Range(0, steps).Select(step => AddReward(path, step))];
         AddPrize(path, steps);
+        for (int step = 0; step < steps; step++)
+            panel.adsBreakItems[step].next = AddLink(path, step);
 
         dialog.AddText("Ads left:", 46, Place.Bottom(-44, 310, 230, 64), Inks.Pale);
         panel.countdownTxt = dialog.AddText("", 60, Place.Bottom(126, 312, 100, 80), Inks.Gold).AlignedLeft();
@@ -43,11 +44,13 @@ internal static class RemoveAdsScreen
     private static Image AddLink(SceneObject path, int step)
     {
         Vector2 middle = (PositionOf(step) + PositionOf(step + 1)) / 2;
-        Vector2 size = Vector2.Abs(PositionOf(step + 1) - PositionOf(step)) + new Vector2(28);
-        return path.AddPicture(null, Place.Centre(middle.X, middle.Y, size.X, size.Y), Color.Hex(0x56699F));
+        Vector2 way = PositionOf(step + 1) - PositionOf(step);
+        Image arrow = path.AddPicture(Icons.Play, Place.Centre(middle.X, middle.Y, 52, 52), Inks.Pale);
+        arrow.Transform.LocalRotation = Rotations.Euler(0, 0, float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
+        return arrow;
     }
 
-    private static AdsBreakItem AddReward(SceneObject path, int step, Image link)
+    private static AdsBreakItem AddReward(SceneObject path, int step)
     {
         Vector2 at = PositionOf(step);
         SceneObject cell = path.AddFrame(Frames.BlueCell, Place.Centre(at.X, at.Y, CellSize.X, CellSize.Y), $"Reward {step + 1}");
@@ -55,7 +58,7 @@ internal static class RemoveAdsScreen
         Label gold = cell.AddText("", 44, Place.Bottom(0, 46, 150, 60));
         SceneObject collected = cell.AddFrame(Frames.Shade, Place.Fill()).Inactive();
         collected.AddPicture(Icons.Tick, Place.Top(0, 76, 104, 104));
-        return cell.Add(new AdsBreakItem { next = link, goldTxt = gold, black = collected });
+        return cell.Add(new AdsBreakItem { goldTxt = gold, black = collected });
     }
 
     private static void AddPrize(SceneObject path, int step)
@@ -63,6 +66,6 @@ internal static class RemoveAdsScreen
         Vector2 at = (PositionOf(step) + PositionOf(step + 1)) / 2;
         SceneObject prize = path.AddFrame(Frames.GoldCell, Place.Centre(at.X, at.Y, CellSize.X + Pitch.X, CellSize.Y), "Prize");
         prize.AddPicture(Icons.NoAds, Place.Left(96, 4, 140, 140)).Owner.Add(new IdleMotion { Pulse = 0.05f });
-        prize.AddText("No\nbreaks!", 50, Place.Fill(170, 20, 16, 12));
+        prize.AddText("No\nbreaks!", 46, Place.Fill(174, 20, 22, 12));
     }
 }

@@ -46,8 +46,8 @@ internal static class ResultScreens
     {
         SceneObject dialog = panel.Owner.AddDialog(ribbon, title, Place.Centre(0, 0, 920, 620));
         SceneObject waves = dialog.AddFrame(Frames.Inset, Place.Top(0, 228, 810, 216));
-        waves.AddText("Wave", 56, Place.Top(-90, 60, 190, 80), Inks.Pale);
-        panel.txWave = waves.AddText("", 56, Place.Top(110, 60, 200, 80)).AlignedLeft();
+        waves.AddText("Wave", 56, Place.Top(-74, 60, 190, 80), Inks.Pale);
+        panel.txWave = waves.AddText("", 56, Place.Top(122, 60, 200, 80)).AlignedLeft();
 
         (panel.winSprite, panel.loseSprite) = (Icons.WonDot, Icons.LostDot);
         for (int i = 0; i < PlayerProfiles.WavesPerCity; i++)

@@ -12,11 +12,11 @@ internal static class ShopScreen
     {
         ShopSoldierPanel shop = root.AddPage<ShopSoldierPanel>(Depth.Shop);
         SceneObject page = shop.Owner;
-        page.AddGroup("Backdrop", Place.Fill()).Add(new Image { Color = Inks.Navy });
+        page.AddGroup("Backdrop", Place.Fill()).Add(new Image { Picture = Artwork.Backdrop });
 
-        shop.coin = page.AddGold("", Place.Top(-385, 78, 250, 80));
-        shop.platformNo = page.AddRibbon(Frames.BlueRibbon, "", Place.Top(76, 88, 620, 136));
-        shop.platformNo.Size = 56;
+        shop.coin = page.AddGold("", Place.Top(-394, 78, 230, 76));
+        shop.platformNo = page.AddRibbon(Frames.GoldRibbon, "", Place.Top(0, 92, 550, 136));
+        shop.platformNo.Size = 52;
         page.AddCloseButton(shop.Close, Place.TopRight(80, 80, 112, 116));
 
         AddModel(shop, preview);
@@ -43,8 +43,8 @@ internal static class ShopScreen
         SceneObject card = shop.Owner.AddFrame(Frames.Inset, Place.Top(258, 450, 520, 560), "Figures");
         shop.tDamage = AddFigure(card, 0, Icons.Damage, "Damage");
         shop.tAtkSpeed = AddFigure(card, 1, Icons.Speed, "Seconds between shots");
-        shop.tRealoadTime = AddFigure(card, 2, Icons.Reload, "Seconds to reload");
-        shop.tIntro = card.AddParagraph("", 32, Place.Bottom(0, 96, 472, 156));
+        shop.tRealoadTime = AddFigure(card, 2, Icons.Reload, "Seconds to load a shot");
+        shop.tIntro = card.AddParagraph("", 36, Place.Bottom(0, 98, 440, 156));
     }
 
     private static Label AddFigure(SceneObject card, int row, Picture icon, string caption)

@@ -10,7 +10,7 @@ internal static class SoldierCell
     private const float SweepSeconds = 0.9f;
     private const float SecondsBetweenSweeps = 1.6f;
 
-    public static Vector2 Size => new(316, 412);
+    public static Vector2 Size => new(316, 436);
 
     public static SoldierItem Add(SceneObject grid, SoldierType kind)
     {
@@ -24,7 +24,8 @@ internal static class SoldierCell
         item.Assigned = AddNote(cell, Icons.Tick, "Assigned");
 
         // The price stands apart from its button, which would grey out its red.
-        item.price = cell.AddGold("", Place.Bottom(0, 146, 190, 60));
+        item.price = cell.AddGold("", Place.Bottom(0, 142, 196, 64), Frames.PriceTag);
+        item.price.Size = 42;
         Companion.Tie(item.price.Transform.Parent!.Owner.SeeThrough(), item.Buy);
 
         int city = GameTables.Shipped.Soldiers.rawsoldiers[(int)kind].unlock;
@@ -39,10 +40,10 @@ internal static class SoldierCell
         portrait.MakeButton(item.OnClickPreview);
 
         SceneObject unlocked = portrait.AddFrame(Frames.BlueCell, Place.Fill());
-        SceneObject lookedAt = portrait.AddFrame(Frames.GoldCell, Place.Fill());
+        SceneObject lookedAt = portrait.AddFrame(Frames.GoldCell, Place.Fill()).Inactive();
         item.effect = lookedAt.Add(new ShinyEffect { time = SweepSeconds, timeRepeat = SecondsBetweenSweeps });
-        item.icon = portrait.AddPicture(null, Place.Bottom(0, 128, 226, 226));
-        item.darkIcon = portrait.AddPicture(null, Place.Bottom(0, 128, 226, 226), Inks.Silhouette);
+        item.icon = portrait.AddPicture(null, Place.Bottom(0, 132, 236, 236));
+        item.darkIcon = portrait.AddPicture(null, Place.Bottom(0, 132, 236, 236), Inks.Silhouette);
         Companion.Tie(unlocked, item.icon);
         Companion.Tie(lookedAt, item.effect);
     }

@@ -8,7 +8,7 @@ internal static class WaveBar
     public static IngamePanel Build(SceneObject root)
     {
         IngamePanel bar = root.AddOverlay<IngamePanel>(Depth.WaveBar, startHidden: true);
-        SceneObject row = bar.Owner.AddGroup("Row", Place.Top(0, 200, 1030, 80)).SeeThrough();
+        SceneObject row = bar.Owner.AddGroup("Row", Place.Top(0, 200, 1040, 80)).SeeThrough();
 
         bar.fill = row.AddBar(Frames.RedBar, Place.Left(420, 0, 740, 68));
         row.AddPicture(Icons.Zombie, Place.Left(48, 0, 96, 96));

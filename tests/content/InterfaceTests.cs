@@ -1,0 +1,89 @@
+using Hollowgate.Content.Sound;
+using Hollowgate.Engine.UI;
+using Lumora.UI;
+using Orvane;
+
+namespace Hollowgate.Tests.ContentTests;
+
+public sealed class InterfaceTests : IDisposable
+{
+    /// <summary>14 pixels in a window 540 wide.</summary>
+    private const float SmallestText = 28;
+
+    private readonly TestGame game = new(("Gold", 500));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void EveryPageCoversTheGameAndLeavesItsOwnButtonsWithinReach()
+    {
+        BaseUI[] pages = [.. Scenes.FindAll<BaseUI>().Where(screen => screen is not (HomePanel or IngamePanel))];
+        Button pause = game.ButtonFor(game.Panels.coinPanel.ShowSetting);
+        Assert.Equal(15, pages.Length);
+
+        // The registry hides its offline notice at once while there is a network.
+        foreach (BaseUI page in pages.Where(page => page is not ZomNoInternetPanel))
+        {
+            Assert.False(page.IsVisible(), $"{page} starts shown");
+            page.Show();
+            game.Settle();
+
+            Assert.False(game.CanTap(pause.Owner) || game.CanTap(game.Panels.homePanel.btnPlay), $"{page} lets touches through");
+            Assert.All(
+                page.Owner.GetAllInChildren<Button>().Where(button => button.Owner.GetInParents<ScrollView>() is null),
+                button => Assert.True(game.CanTap(button.Owner), $"{button} of {page} is covered"));
+            Assert.All(page.Owner.GetAllInChildren<Label>(includeInactive: true), label => Assert.True(label.Size >= SmallestText));
+
+            page.Hide();
+            game.Settle();
+            Assert.True(game.CanTap(pause.Owner), $"{page} still covers the game");
+        }
+    }
+
+    [Fact]
+    public void ADoubleClickOnTheShopsCloseButtonDoesNotPressPauseUnderIt()
+    {
+        OpenShop();
+        Vector2 close = game.ButtonFor(game.Panels.shopSoldierPanel.Close).RectTransform.ScreenRect.Center;
+        Assert.True(game.ButtonFor(game.Panels.coinPanel.ShowSetting).RectTransform.ContainsScreenPoint(close));
+
+        game.Tap(close);
+        game.Run(0.08f);
+        game.Tap(close);
+        game.Settle();
+
+        Assert.False(game.Panels.shopSoldierPanel.IsVisible());
+        Assert.False(game.Panels.zomSettingPanel.IsVisible());
+    }
+
+    [Fact]
+    public void TheShopLightsUpOnlyTheKindThatIsLookedAt()
+    {
+        List<SoldierItem> cells = OpenShop().items;
+        Assert.Same(cells[0], Assert.Single(cells, cell => cell.effect.IsRunning));
+
+        game.TapButton(cells[4].OnClickPreview);
+
+        Assert.Same(cells[4], Assert.Single(cells, cell => cell.effect.IsRunning));
+    }
+
+    [Fact]
+    public void AButtonClicksOnceAlsoWhereItsScreenAddsTheListener()
+    {
+        game.TapButton(game.Panels.coinPanel.HealBooster);
+        List<AudioClip> heard = [];
+        AudioSource.OneShots += (_, clip, _) => heard.Add(clip);
+
+        game.TapButton(game.Panels.healBoosterPanel.goldBtn);
+
+        Assert.Equal([Sounds.Click], heard);
+        Assert.Equal(1, game.Profile.healBooster);
+    }
+
+    private ShopSoldierPanel OpenShop()
+    {
+        game.ChooseTab(HomeSelectType.Upgrade);
+        game.TapField(game.Match.mapController.allPlatforms[0]);
+        return game.Panels.shopSoldierPanel;
+    }
+}
