@@ -7,14 +7,18 @@ internal abstract class CharacterDesign
 {
     private const float GroundShade = 0.22f;
 
-    public Mesh Mesh => field ??= MeshBuilder.Make(pen => Draw(new Figure(pen.Smooth(), Physique)), GroundShade);
+    // A little light of their own keeps characters ahead of the scenery, on their shaded side and at night.
+    private const float Vividness = 0.16f;
+
+    public Mesh Mesh =>
+        field ??= MeshBuilder.Make(pen => Draw(new Figure(pen.Smooth().Glow(Vividness), Physique, Roundness)), GroundShade);
 
     public AnimatorController Controller => field ??= BuildController();
 
     public virtual Physique Physique => Physique.Ordinary;
 
-    /// <summary>The centre of the portrait and how much it takes in, before the physique's size is applied.</summary>
-    public virtual (Vector3 Focus, float Height) Framing => (Physique.HeadCentre with { X = 0 } - Vector3.UnitY * 0.14f, 1.9f);
+    /// <summary>The number of sides of hands and feet.</summary>
+    protected virtual int Roundness => 6;
 
     /// <summary>Builds the animated object, whose one child holds everything that is seen.</summary>
     public SceneObject BuildModel(float shadowRadius)

@@ -11,6 +11,9 @@ public static class ZombieModels
     private const float ArmsLength = 0.55f;
     private const float ShadowSpread = 1.2f;
 
+    /// <summary>How far from the middle of its lane a body may reach: just short of the kerb.</summary>
+    private const float Room = 1.2f;
+
     private static readonly Dictionary<ZombieType, ZombieDesign> Designs = new()
     {
         [ZombieType.Low] = new LowZombie(),
@@ -34,7 +37,7 @@ public static class ZombieModels
     {
         SceneObject model = Designs[kind].BuildModel(Radius(kind) * ShadowSpread);
         BlobShadow shadow = model.GetInChildren<BlobShadow>()!;
-        model.Add(new ZombieFigure { Body = shadow.Transform, Shadow = shadow });
+        model.Add(new ZombieFigure { Body = shadow.Transform, Shadow = shadow, Leeway = MathF.Max(Room - Radius(kind), 0) });
         return model;
     }
 

@@ -19,15 +19,16 @@ internal sealed class BipedClips(Physique physique, Gait gait, Blow style, float
         pose.Move(Joint.Root, 0, height, 0);
         pose.Turn(Joint.Root, 0, 0, gait.Sway * pass);
         pose.Turn(Joint.Body, gait.Lean + 3 * Wave(2 * phase), gait.Twist * step, gait.Limp * (6 + 5 * step));
-        pose.Turn(Joint.Head, 4 * Wave(2 * phase - 0.2f) - gait.Lean - ChinUp, -0.6f * gait.Twist * step, gait.Sway * step - gait.HeadTilt);
-        pose.Turn(Joint.SecondHead, 6 * Wave(2 * phase + 0.2f) - gait.Lean - ChinUp, 16 * pass - 6, gait.HeadTilt - gait.Sway * step);
+        var (chin, loll) = (-gait.Lean - ChinUp, gait.Sway * step - gait.HeadTilt);
+        pose.Turn(Joint.Head, chin + 4 * Wave(2 * phase - 0.2f), -0.6f * gait.Twist * step, loll);
+        pose.Turn(Joint.SecondHead, chin + 6 * Wave(2 * phase + 0.2f), 16 * pass - 6, -loll);
         pose.Scale(Joint.Mouth, 1, 0.95f + 0.25f * step, 1);
         pose.Turn(Joint.Tail, 6 + 6 * Wave(2 * phase - 0.3f), 0, -10 * Wave(phase + 0.1f));
         pose.Stretch(Joint.Belly, 0.09f * Wave(2 * phase - 0.2f));
 
-        var healthy = 1 - gait.Limp;
+        var (healthy, drag) = (1 - gait.Limp, gait.Limp / 2);
         pose.Leg(Poser.Right, gait.Stride * step, 0.14f * MathF.Max(pass, 0));
-        pose.Leg(Poser.Left, -gait.Stride * (healthy * step + gait.Limp / 2), 0.14f * healthy * MathF.Max(-pass, 0), 4 + 12 * gait.Limp);
+        pose.Leg(Poser.Left, -gait.Stride * (healthy * step + drag), 0.14f * healthy * MathF.Max(-pass, 0), 4 + 24 * drag);
 
         var (swing, trail) = (gait.ArmSwing * Wave(phase - 0.08f), 9 * Wave(phase - 0.25f));
         pose.Arm(Poser.Left, gait.Lean + gait.LeftArm + swing, gait.ArmSpread, gait.Elbow + trail);
@@ -51,7 +52,7 @@ internal sealed class BipedClips(Physique physique, Gait gait, Blow style, float
         // Arms go up well apart, or they would pass through the head.
         var (raise, spread, bend) = style == Blow.Lunge
             ? (40 + 50 * windUp - 85 * blow, 35, 25)
-            : (70 + 105 * windUp + 22 * blow, 14 + 24 * windUp - 16 * blow, 22 + 10 * windUp - 22 * blow);
+            : (70 + 105 * windUp + 40 * blow, 14 + 24 * windUp - 16 * blow, 22 + 10 * windUp - 22 * blow);
         pose.Arm(Poser.Right, raise, spread, bend);
         if (style == Blow.Swipe)
             pose.Arm(Poser.Left, lean + gait.LeftArm - 16 * swing, gait.ArmSpread, gait.Elbow);

@@ -3,7 +3,7 @@ using static Hollowgate.Content.Characters.Curves;
 namespace Hollowgate.Content.Characters;
 
 /// <summary>The clips of the dog: it gallops, pounces, and rolls over with its legs in the air.</summary>
-internal sealed class DogClips(Physique physique) : ZombieClips(physique, walkLength: 0.48f, attackLength: 0.9f)
+internal sealed class DogClips(Physique physique) : ZombieClips(physique, walkLength: 0.42f, attackLength: 0.9f)
 {
     protected override void Walk(Poser pose, float phase)
     {

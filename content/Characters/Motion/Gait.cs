@@ -5,23 +5,23 @@ internal sealed record Gait
 {
     public static readonly Gait Stomp = new()
     {
-        Length = 1.7f,
-        Stride = 27,
+        Length = 1.4f,
+        Stride = 31,
         Sway = 7,
         Twist = 15,
         Lean = 9,
         LeftArm = 22,
         RightArm = 22,
         ArmSwing = 26,
-        ArmSpread = 17,
+        ArmSpread = 12,
         Elbow = 34,
         HeadTilt = 0,
     };
 
-    /// <summary>Seconds for two steps.</summary>
-    public float Length { get; init; } = 1.1f;
+    /// <summary>Seconds for two steps, chosen so that the feet roughly keep pace with the kind's speed.</summary>
+    public float Length { get; init; } = 0.9f;
 
-    public float Stride { get; init; } = 33;
+    public float Stride { get; init; } = 38;
 
     public float Bounce { get; init; } = 0.06f;
 
@@ -40,14 +40,14 @@ internal sealed record Gait
     public float HeadTilt { get; init; } = 8;
 
     /// <summary>How far the arm is raised: 0 hangs, 90 points ahead.</summary>
-    public float LeftArm { get; init; } = 74;
+    public float LeftArm { get; init; } = 88;
 
     /// <inheritdoc cref="LeftArm"/>
-    public float RightArm { get; init; } = 84;
+    public float RightArm { get; init; } = 98;
 
     public float ArmSwing { get; init; } = 11;
 
-    public float ArmSpread { get; init; } = 13;
+    public float ArmSpread { get; init; } = 19;
 
     public float Elbow { get; init; } = 4;
 }

@@ -5,11 +5,11 @@ namespace Hollowgate.Content.Characters;
 /// <summary>What a soldier does: breathes and looks about, runs, and fires once a pass.</summary>
 internal sealed class SoldierClips(Physique physique, Hold hold)
 {
-    private const float IdleLength = 4.8f;
+    private const float IdleLength = 6;
     private const float RunLength = 0.42f;
     private const float Fade = 0.14f;
 
-    private static readonly Vector3 Foregrip = new(0, 0.02f, 0.42f);
+    private static readonly Vector3 Foregrip = new(0, 0.02f, 0.5f);
 
     public AnimatorController BuildController()
     {
@@ -29,12 +29,12 @@ internal sealed class SoldierClips(Physique physique, Hold hold)
     {
         var pose = new Poser(bones, physique);
         var breath = Wave(3 * phase);
-        var glance = Ramp(phase, 0.2f, 0.27f) - 2 * Ramp(phase, 0.42f, 0.52f) + Ramp(phase, 0.66f, 0.74f);
-        var blink = Pulse(phase, 0.43f, 0.455f, 0.48f) + Pulse(phase, 0.88f, 0.905f, 0.93f);
+        var glance = Ramp(phase, 0.28f, 0.33f) - 2 * Ramp(phase, 0.43f, 0.51f) + Ramp(phase, 0.62f, 0.68f);
+        var blink = Pulse(phase, 0.44f, 0.46f, 0.48f) + Pulse(phase, 0.88f, 0.9f, 0.92f);
 
         pose.Move(Joint.Body, 0, 0.02f * breath, 0);
         pose.Stretch(Joint.Body, 0.018f * breath);
-        pose.Turn(Joint.Head, -3 - 2 * Wave(3 * phase - 0.15f), 17 * glance - hold.Carry.Twist, -3 * glance);
+        pose.Turn(Joint.Head, -4 - 2 * Wave(3 * phase - 0.15f), 32 * glance - hold.Carry.Twist, -3 * glance);
         pose.Scale(Joint.Eyes, 1, 1 - 0.9f * blink, 1);
         pose.Turn(Joint.Tail, 5 + 4 * Wave(3 * phase - 0.25f), 7 * Wave(2 * phase));
         pose.Leg(Poser.Left, 0, spread: 7);
@@ -96,6 +96,7 @@ internal sealed class SoldierClips(Physique physique, Hold hold)
         pose.Move(Joint.Weapon, grip.X, grip.Y, grip.Z);
         pose.Turn(Joint.Weapon, angles.X, angles.Y, angles.Z);
         pose.Reach(hold.Hand, grip);
-        pose.Reach(-hold.Hand, stance.FreeHand ?? grip + Vector3.Transform(Foregrip, Rotations.Euler(angles.X, angles.Y, angles.Z)));
+        Vector3 foregrip = grip + Vector3.Transform(Foregrip, Rotations.Euler(angles.X, angles.Y, angles.Z));
+        pose.Reach(-hold.Hand, stance.FreeHand ?? foregrip);
     }
 }

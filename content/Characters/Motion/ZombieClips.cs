@@ -19,7 +19,8 @@ internal abstract class ZombieClips(Physique physique, float walkLength, float a
 
     public AnimatorController BuildController()
     {
-        var walk = new AnimationClip(walkLength, (phase, bones) => Walk(new Poser(bones, physique), phase)) { StartsAnywhere = true };
+        var walk =
+            new AnimationClip(walkLength, (phase, bones) => Walk(new Poser(bones, physique), phase)) { StartsAnywhere = true };
         var attack = new AnimationClip(
             attackLength,
             Attack,
@@ -63,7 +64,8 @@ internal abstract class ZombieClips(Physique physique, float walkLength, float a
     {
         var pose = new Poser(bones, physique);
         var fall = Ramp(phase, 0, Landed);
-        var hop = 0.4f * Pulse(phase, -0.04f, Landed / 2.5f, Landed) + 0.1f * Pulse(phase, Landed, Landed + 0.06f, Landed + 0.14f);
+        var hop =
+            0.4f * Pulse(phase, -0.04f, Landed / 2.5f, Landed) + 0.1f * Pulse(phase, Landed, Landed + 0.06f, Landed + 0.14f);
         var sink = Ramp(phase, 0.55f, 1);
         pose.Move(Joint.Root, 0, hop + 0.3f * fall - 1.5f * sink, -0.2f * fall);
         pose.Scale(Joint.Eyes, 1, 1.2f - 1.05f * Ramp(phase, Landed, Landed + 0.1f), 1);

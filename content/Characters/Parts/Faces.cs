@@ -46,22 +46,26 @@ internal static class Faces
     public static Head Grin(this Head head, float tilt = 0)
     {
         Pen mouth = Mouth(head).Turn(0, 0, tilt);
-        mouth.Paint(Throat).Patch((-0.155f, 0.04f), (-0.1f, -0.055f), (0, -0.085f), (0.1f, -0.055f), (0.155f, 0.04f), (0, 0.022f));
-        mouth.Paint(Palette.White).Glow(Shine).At(0, 0, Layer).Patch((-0.13f, 0.027f), (-0.1f, -0.022f), (0.1f, -0.022f), (0.13f, 0.027f), (0, 0.012f));
+        mouth.Paint(Throat).Patch(
+            (-0.155f, 0.04f), (-0.1f, -0.055f), (0, -0.085f), (0.1f, -0.055f), (0.155f, 0.04f), (0, 0.022f));
+        mouth.Paint(Palette.White).Glow(Shine).At(0, 0, Layer)
+            .Patch((-0.13f, 0.027f), (-0.1f, -0.022f), (0.1f, -0.022f), (0.13f, 0.027f), (0, 0.012f));
         mouth.Paint(Tongue).At(0, -0.056f, Layer).Scale(1, 0.36f, 1).Spot(0.06f, 6);
         return head;
     }
 
     public static Head Smirk(this Head head)
     {
-        Mouth(head).Paint(Throat).Patch((-0.1f, 0), (-0.02f, -0.05f), (0.08f, -0.035f), (0.145f, 0.04f), (0.06f, -0.002f), (-0.02f, -0.016f));
+        Mouth(head).Paint(Throat)
+            .Patch((-0.1f, 0), (-0.02f, -0.05f), (0.08f, -0.035f), (0.145f, 0.04f), (0.06f, -0.002f), (-0.02f, -0.016f));
         return head;
     }
 
     public static Head GrittedTeeth(this Head head)
     {
         Pen mouth = Mouth(head).At(0, -0.02f, 0).Turn(0, 0, 6);
-        (float, float)[] outline = [(-0.16f, -0.02f), (-0.12f, -0.055f), (0.13f, -0.06f), (0.17f, 0), (0.13f, 0.06f), (-0.13f, 0.04f)];
+        (float, float)[] outline =
+            [(-0.16f, -0.02f), (-0.12f, -0.055f), (0.13f, -0.06f), (0.17f, 0), (0.13f, 0.06f), (-0.13f, 0.04f)];
         mouth.Paint(Throat).Patch(outline);
         mouth.Paint(Palette.White).Glow(Shine).At(0, 0, Layer).Scale(0.88f, 0.7f, 1).Patch(outline);
         mouth.Paint(Palette.Steel).At(0.005f, -0.003f, 2 * Layer).Panel(0.28f, 0.01f);
@@ -69,7 +73,8 @@ internal static class Faces
     }
 
     /// <summary>Undead eyes: bulging from dark sockets, unequal, and not quite looking the same way.</summary>
-    public static Head Stare(this Head head, Color skin, float left = 0.165f, float right = 0.125f, uint white = 0xFFFBD6)
+    public static Head Stare(
+        this Head head, Color skin, float left = 0.165f, float right = 0.125f, Eyelids? lids = null, uint white = 0xFFFBD6)
     {
         foreach ((int side, float size) in (ReadOnlySpan<(int, float)>)[(-1, left), (1, right)])
         {
@@ -77,7 +82,9 @@ internal static class Faces
             eye.Paint(skin.Darker(0.52f)).At(0, -0.08f, 0).Spot(1.22f, 10);
             eye = eye.Bone(head.EyeBone).Glow(Shine);
             eye.Paint(white).Turn(90, 0, 0).Tube(10, (1, 0), (0.72f, 0.42f), (0, 0.56f));
-            eye.Paint(Palette.Ink).At(-side * 0.16f, side * 0.1f, 0.58f).Spot(0.052f / size);
+            eye.Paint(Palette.Ink).At(-side * 0.16f, lids is null ? side * 0.1f : -0.14f, 0.58f).Spot(0.052f / size);
+            if (lids is { } lid)
+                eye.Glow(0).Paint(lid.Color).Turn(0, 0, side * lid.Frown).Lid(lid.Droop);
         }
 
         return head;
@@ -97,7 +104,8 @@ internal static class Faces
     public static Head Gape(this Head head, float width = 1, float tilt = 6)
     {
         Pen mouth = Mouth(head).At(0, -0.01f, Layer).Turn(-8, 0, tilt).Scale(width, 1, 1);
-        mouth.Paint(Throat).Patch((-0.21f, -0.03f), (-0.16f, -0.095f), (0.15f, -0.1f), (0.21f, -0.04f), (0.15f, 0.055f), (0, 0.075f), (-0.16f, 0.05f));
+        mouth.Paint(Throat).Patch(
+            (-0.21f, -0.03f), (-0.16f, -0.095f), (0.15f, -0.1f), (0.21f, -0.04f), (0.15f, 0.055f), (0, 0.075f), (-0.16f, 0.05f));
         mouth.Paint(Tongue).At(-0.02f, -0.066f, Layer).Scale(1, 0.4f, 1).Spot(0.085f, 6);
         Pen teeth = mouth.Paint(Palette.Cream).Glow(Shine).At(0, 0, 2 * Layer);
         teeth.At(-0.075f, 0.025f, 0).Turn(0, 0, 8).Panel(0.07f, 0.075f);
@@ -120,7 +128,8 @@ internal static class Faces
 
     public static Head Nostrils(this Head head, Color skin)
     {
-        head.OnBoth(0.028f, -0.105f).Paint(skin.Darker(0.6f)).At(0, 0, Layer).Patch((-0.016f, 0.03f), (-0.016f, -0.022f), (0.026f, -0.022f));
+        head.OnBoth(0.028f, -0.105f).Paint(skin.Darker(0.6f)).At(0, 0, Layer)
+            .Patch((-0.016f, 0.03f), (-0.016f, -0.022f), (0.026f, -0.022f));
         return head;
     }
 
@@ -131,6 +140,10 @@ internal static class Faces
         for (int i = -1; i <= 1; i++)
             thread.At(0.07f * i, 0, 0).Panel(0.018f, 0.085f);
     }
+
+    /// <summary>A dome a little larger than a bulging eye of radius 1, rolled down over its top.</summary>
+    private static void Lid(this Pen eye, float droop) =>
+        eye.Scale(1.1f, 1.1f, 0.78f).Turn(90 * droop - 55, 0, 0).Tube(8, (1.04f, 0), (0.76f, 0.72f), (0, 1));
 
     private static Pen Mouth(Head head) => head.On(0, Head.MouthLevel).Bone(head.MouthBone).At(0, 0, Layer / 2);
 }

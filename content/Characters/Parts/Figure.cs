@@ -2,8 +2,8 @@ using Hollowgate.Content.Modelling;
 
 namespace Hollowgate.Content.Characters;
 
-/// <summary>A body being dressed: a pen for each place on it, bound to the right bone, and the plain parts that go there.</summary>
-internal sealed class Figure(Pen pen, Physique physique)
+/// <summary>A body being dressed: a pen for each place on it, bound to its bone, and the plain parts that go there.</summary>
+internal sealed class Figure(Pen pen, Physique physique, int roundness)
 {
     private const float TorsoHeight = 0.67f;
     private const float TorsoRadius = 0.35f;
@@ -11,7 +11,8 @@ internal sealed class Figure(Pen pen, Physique physique)
 
     private static readonly (float X, float Y)[] TorsoSection =
     [
-        (1, 0.4f), (0.6f, TorsoDepth), (-0.6f, TorsoDepth), (-1, 0.4f), (-1, -0.4f), (-0.6f, -TorsoDepth), (0.6f, -TorsoDepth), (1, -0.4f),
+        (1, 0.4f), (0.6f, TorsoDepth), (-0.6f, TorsoDepth), (-1, 0.4f),
+        (-1, -0.4f), (-0.6f, -TorsoDepth), (0.6f, -TorsoDepth), (1, -0.4f),
     ];
 
     public Head Head => new(HeadAt(physique.HeadCentre).Bone(Joint.Head), Joint.Eyes, Joint.Mouth);
@@ -23,7 +24,8 @@ internal sealed class Figure(Pen pen, Physique physique)
     public Pen Body => pen.Bone(Joint.Body);
 
     /// <summary>At the waist, scaled to the physique: the neck is always at y = 0.67.</summary>
-    public Pen Trunk => Body.At(physique.Waist).Scale(physique.Girth, (physique.Neck.Y - physique.Hip.Y) / TorsoHeight, physique.Girth);
+    public Pen Trunk => Body.At(physique.Waist)
+        .Scale(physique.Girth, (physique.Neck.Y - physique.Hip.Y) / TorsoHeight, physique.Girth);
 
     /// <summary>The middle of the shirt front, which is flat for 0.2 in every direction.</summary>
     public Pen Chest => Trunk.At(0, 0.32f, TorsoRadius * TorsoDepth + 0.008f);
@@ -47,14 +49,14 @@ internal sealed class Figure(Pen pen, Physique physique)
     public Pen LeftHand => HandAt(Joint.LeftForearm, Poser.Left);
 
     /// <summary>At a soldier's grip, with +z along the line of fire.</summary>
-    public Pen Weapon => pen.Bone(Joint.Weapon);
+    public Pen Weapon => pen.Bone(Joint.Weapon).Scale(Gear.Oversize);
 
     public Pen Tail => pen.Bone(Joint.Tail).At(physique.TailRoot);
 
     public Figure Torso(Color shirt, Color trousers)
     {
         Trunk.Paint(trousers).Sweep(TorsoSection, (0, -0.11f), (0.31f, -0.06f), (TorsoRadius, 0.12f));
-        Trunk.Fade(shirt.Darker(0.12f), shirt).Sweep(TorsoSection, (TorsoRadius, 0.12f), (TorsoRadius, 0.53f), (0.17f, 0.7f));
+        Trunk.Fade(shirt.Darker(0.12f), shirt).Sweep(TorsoSection, (TorsoRadius, 0.12f), (TorsoRadius, 0.53f), (0, 0.76f));
         return this;
     }
 
@@ -84,7 +86,9 @@ internal sealed class Figure(Pen pen, Physique physique)
         for (int side = 0; side < 2; side++)
         {
             Trunk.Paint(cloth.Darker(0.12f)).Yaw(180 * side).At(0, hem, radius)
-                .Patch((-0.21f, 0.02f), (-0.17f, -0.15f), (-0.07f, -0.03f), (0.02f, -0.12f), (0.09f, -0.02f), (0.18f, -0.18f), (0.21f, 0.02f));
+                .Patch(
+                    (-0.21f, 0.02f), (-0.17f, -0.15f), (-0.07f, -0.03f),
+                    (0.02f, -0.12f), (0.09f, -0.02f), (0.18f, -0.18f), (0.21f, 0.02f));
         }
 
         return this;
@@ -94,7 +98,8 @@ internal sealed class Figure(Pen pen, Physique physique)
     {
         float thickness = physique.Limb * 1.3f;
         Feet.Fade(trousers.Darker(0.2f), trousers).Tube(6, (0.9f * thickness, 0.12f), (thickness, physique.Hip.Y));
-        Feet.Paint(boots).At(0, 0, 0.06f).Scale(thickness + 0.035f, 0.24f, thickness + 0.12f).Lathe(6, (1, 0), (0.92f, 0.62f), (0, 1.1f));
+        Feet.Paint(boots).At(0, 0, 0.06f).Scale(thickness + 0.035f, 0.24f, thickness + 0.12f)
+            .Lathe(roundness, (1, 0), (0.9f, 0.66f), (0, 1.05f));
         return this;
     }
 
@@ -108,7 +113,7 @@ internal sealed class Figure(Pen pen, Physique physique)
 
     public Figure Fists(Color color, float size = 0.15f)
     {
-        Palms.Paint(color).Ball(size, 6, 3);
+        Palms.Paint(color).Ball(size, roundness, roundness / 2);
         return this;
     }
 

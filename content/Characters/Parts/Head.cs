@@ -34,14 +34,16 @@ internal sealed record Head(Pen Pen, int EyeBone, int MouthBone)
 
     public Head Ears(Color skin)
     {
-        Pen.Mirrored().Paint(skin.Darker(0.06f)).At(0.43f, -0.05f, 0.04f).Turn(0, 15, -90).Scale(1, 1, 0.6f).Tube(5, (0.1f, 0), (0.11f, 0.09f), (0, 0.14f));
+        Pen.Mirrored().Paint(skin.Darker(0.06f)).At(0.43f, -0.05f, 0.04f).Turn(0, 15, -90).Scale(1, 1, 0.6f)
+            .Tube(5, (0.1f, 0), (0.11f, 0.09f), (0, 0.14f));
         return this;
     }
 
     /// <summary>The hair that shows under a hat, at the back and the sides.</summary>
     public Head Hair(Color hair)
     {
-        Pen.Fade(hair.Darker(), hair).At(0, 0, -0.09f).Sweep(Section(10), (0.74f, -0.29f), (1.06f, -0.08f), (1.02f, 0.22f));
+        Pen.Fade(hair.Darker(), hair).Turn(-14, 0, 0).At(0, 0, -0.12f).Scale(1, 1, 0.88f)
+            .Sweep(Section(12), (0.7f, -0.26f), (1.11f, -0.05f), (1.04f, 0.17f));
         return this;
     }
 
@@ -49,7 +51,8 @@ internal sealed record Head(Pen Pen, int EyeBone, int MouthBone)
     public Pen On(float x, float y)
     {
         var across = new Vector2(x / Radii.X, y / Radii.Y);
-        float depth = MathF.Pow(1 - Power(MathF.Abs(across.X), Squareness) - Power(MathF.Abs(across.Y), Squareness), 1 / Squareness);
+        float depth =
+            MathF.Pow(1 - Power(MathF.Abs(across.X), Squareness) - Power(MathF.Abs(across.Y), Squareness), 1 / Squareness);
         Vector3 normal = Vector3.Normalize(
             new Vector3(Power(across.X, Squareness - 1), Power(across.Y, Squareness - 1), Power(depth, Squareness - 1)) / Radii);
         return Pen.At(x, y, depth * Radii.Z)
@@ -60,11 +63,16 @@ internal sealed record Head(Pen Pen, int EyeBone, int MouthBone)
     public Pen OnBoth(float x, float y) => (this with { Pen = Pen.Mirrored() }).On(x, y);
 
     private static (float Radius, float Y)[] Profile(params float[] latitudes) =>
-        [.. latitudes.Select(degrees => Squared((float.CosPi(degrees / 180), float.SinPi(degrees / 180)))).Select(point => (point.X, point.Y * Radii.Y))];
+    [
+        .. latitudes
+            .Select(degrees => Squared((float.CosPi(degrees / 180), float.SinPi(degrees / 180))))
+            .Select(point => (point.X, point.Y * Radii.Y)),
+    ];
 
     private static (float X, float Y) Squared((float X, float Y) point)
     {
-        float length = MathF.Pow(MathF.Pow(MathF.Abs(point.X), Squareness) + MathF.Pow(MathF.Abs(point.Y), Squareness), 1 / Squareness);
+        float length =
+            MathF.Pow(MathF.Pow(MathF.Abs(point.X), Squareness) + MathF.Pow(MathF.Abs(point.Y), Squareness), 1 / Squareness);
         return (point.X / length, point.Y / length);
     }
 

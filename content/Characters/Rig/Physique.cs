@@ -5,7 +5,8 @@ internal sealed record Physique
 {
     public static readonly Physique Ordinary = new();
 
-    public static readonly Physique Broad = new() { Girth = 1.28f, Shoulder = new(0.47f, 1.1f, 0), Hip = new(0.21f, 0.55f, 0), Limb = 0.135f };
+    public static readonly Physique Broad =
+        new() { Girth = 1.28f, Shoulder = new(0.47f, 1.1f, 0), Hip = new(0.21f, 0.55f, 0), Limb = 0.135f };
 
     /// <summary>The giants: a barrel of a chest on short legs, arms that nearly reach the ground and a small head.</summary>
     public static readonly Physique Hulking = new()
@@ -13,7 +14,7 @@ internal sealed record Physique
         Hip = new(0.24f, 0.52f, 0),
         Shoulder = new(0.6f, 1.36f, 0),
         Neck = new(0, 1.42f, 0.17f),
-        HeadSize = 0.78f,
+        HeadSize = 0.86f,
         Girth = 1.3f,
         Limb = 0.17f,
         ArmSegment = 0.43f,

@@ -1,6 +1,6 @@
 namespace Hollowgate.Content.Characters;
 
-/// <summary>Bends a resting pose, joint by joint. Angles are degrees; a side is <see cref="Left"/> or <see cref="Right"/>.</summary>
+/// <summary>Bends a resting pose, joint by joint. Angles are degrees; a side is -1 for left or 1 for right.</summary>
 internal readonly ref struct Poser(Span<BonePose> bones, Physique physique)
 {
     public const int Left = -1;
@@ -9,7 +9,8 @@ internal readonly ref struct Poser(Span<BonePose> bones, Physique physique)
     private readonly Span<BonePose> pose = bones;
 
     /// <summary>Pitch tips the top forward, yaw turns to the right and roll leans to the left.</summary>
-    public void Turn(int joint, float pitch, float yaw = 0, float roll = 0) => pose[joint].Rotation = Rotations.Euler(pitch, yaw, roll);
+    public void Turn(int joint, float pitch, float yaw = 0, float roll = 0) =>
+        pose[joint].Rotation = Rotations.Euler(pitch, yaw, roll);
 
     public void Move(int joint, float x, float y, float z) => pose[joint].Offset = new Vector3(x, y, z);
 
@@ -33,7 +34,7 @@ internal readonly ref struct Poser(Span<BonePose> bones, Physique physique)
         Move(leg, 0, lift, 0);
     }
 
-    /// <summary>Puts a palm on a point of the model, elbow out and down. An arm that is too short stretches. Pose the body first.</summary>
+    /// <summary>Puts a palm on a point of the model, stretching an arm that is too short. Pose the body first.</summary>
     public void Reach(int side, Vector3 target)
     {
         Matrix4x4.Invert(pose[Joint.Body].About(physique.Waist), out var toBody);

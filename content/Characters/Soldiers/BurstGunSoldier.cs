@@ -3,7 +3,7 @@ using Hollowgate.Content.Modelling;
 namespace Hollowgate.Content.Characters;
 
 /// <summary>The demolitions fan: wild hair, goggles and a drum launcher.</summary>
-internal sealed class BurstGunSoldier() : SoldierDesign(Hold.LongGun, weaponLength: 1)
+internal sealed class BurstGunSoldier() : SoldierDesign(Hold.HeavyGun, weaponLength: 1)
 {
     protected override void Draw(Figure figure)
     {
@@ -11,9 +11,10 @@ internal sealed class BurstGunSoldier() : SoldierDesign(Hold.LongGun, weaponLeng
         figure.Torso(jacket, Palette.DarkWood).Belt(Palette.Rubber, Palette.Gold).Legs(Palette.DarkWood, Palette.Rubber);
         figure.Arms(jacket, skin).Fists(Palette.DarkWood);
         for (int i = -1; i <= 1; i++)
-            figure.Back.Fade(Palette.Green, Palette.Yellow).At(0.21f * i, -0.18f, 0.09f).Tube(5, (0.11f, 0), (0.11f, 0.26f), (0, 0.42f));
+            figure.Back.Fade(Palette.Green, Palette.Yellow).At(0.21f * i, -0.18f, 0.09f)
+                .Tube(5, (0.11f, 0), (0.11f, 0.26f), (0, 0.42f));
 
-        Head head = figure.Head.Skull(skin).Nose(skin).Grin(tilt: -7);
+        Head head = figure.Head.Skull(skin).Hair(hair).Nose(skin).Grin(tilt: -7);
         head.Pen.Up(-0.04f).Band(Palette.DarkWood, 0.13f, 1.04f);
         head.OnBoth(0.19f, 0.03f).Lenses(Palette.Gold, Palette.Cyan, 0.19f);
         Pen mop = head.Hat(pushedBack: 18).Up(-0.03f).Crown(hair, 0.34f, 1.03f).Fade(hair, Palette.Yellow);

@@ -2,31 +2,35 @@ using Hollowgate.Content.Modelling;
 
 namespace Hollowgate.Content.Characters;
 
-/// <summary>The heavy: broad, bald and bearded, hung with an ammunition belt.</summary>
-internal sealed class MachineGunSoldier() : SoldierDesign(Hold.LongGun, weaponLength: 1.2f)
+/// <summary>The heavy: broad, bearded and crested, hung with an ammunition belt.</summary>
+internal sealed class MachineGunSoldier() : SoldierDesign(Hold.HeavyGun, weaponLength: 1.2f)
 {
     public override Physique Physique => Physique.Broad;
 
     protected override void Draw(Figure figure)
     {
-        (Color skin, Color hair, Color trousers) = (Skins.Deep, Color.Hex(0x2A2230), Color.Hex(0x6E6248));
+        (Color skin, Color hair, Color trousers) = (Skins.Tan, Color.Hex(0x5A3220), Color.Hex(0x6E6248));
         figure.Torso(Palette.Orange, trousers).Legs(trousers, Palette.Rubber).Arms(skin, skin).Fists(Palette.Rubber, 0.17f);
         foreach ((Pen side, int slant) in (ReadOnlySpan<(Pen, int)>)[(figure.Chest, 38), (figure.Back, -38)])
         {
             Pen belt = side.At(0, 0.02f, 0.01f).Turn(0, 0, slant).Paint(Palette.DarkWood).Panel(0.66f, 0.1f);
             for (int i = -3; i <= 3; i++)
-                belt.Fade(Palette.Gold, Palette.Lamplight).At(0.092f * i, -0.1f, 0.01f).Tube(3, (0.045f, 0), (0.045f, 0.15f), (0, 0.24f));
+                belt.Fade(Palette.Gold, Palette.Lamplight).At(0.092f * i, -0.1f, 0.01f)
+                    .Tube(3, (0.045f, 0), (0.045f, 0.15f), (0, 0.24f));
         }
 
-        Head head = figure.Head.Skull(skin).Eyes(height: 0.8f).Brows(hair, 20, 0.115f, 1.3f).Nose(skin, 1.25f).GrittedTeeth();
-        head.Pen.Paint(hair).At(0, -0.3f, 0.11f).Ellipsoid(0.45f, 0.26f, 0.3f, 8, 3);
-        head.Hat(pushedBack: 9).Band(Palette.Orange, 0.13f, 1.02f);
-        head.Pen.Paint(hair).Slab(0.2f, (0.3f, 0.3f), (0.34f, 0.56f), (0, 0.62f), (-0.36f, 0.52f), (-0.46f, 0.24f));
+        Head head = figure.Head.Skull(skin).Ears(skin).Eyes(height: 0.8f).Brows(hair, 20, 0.115f, 1.3f).Nose(skin, 1.25f)
+            .GrittedTeeth();
+        head.Pen.Paint(hair).At(0, -0.33f, 0.11f).Ellipsoid(0.48f, 0.32f, 0.31f, 8, 4);
+        figure.Shoulders.Paint(Gear.Gunmetal).Turn(0, 0, -28).Tube(8, (0.26f, -0.08f), (0.2f, 0.13f), (0, 0.21f));
+        head.Hat(pushedBack: 9).Band(Palette.Red, 0.13f, 1.03f);
+        head.Pen.Paint(hair).Slab(0.26f, (0.3f, 0.3f), (0.36f, 0.56f), (0, 0.6f), (-0.38f, 0.5f), (-0.48f, 0.24f));
 
         Pen gun = figure.Weapon;
         gun.Paint(Gear.Gunmetal).Rod((0.14f, -0.22f), (0.21f, -0.1f), (0.21f, 0.42f));
         gun.Paint(Palette.Orange).Rod((0.19f, 0.92f), (0.19f, 1.04f));
         for (int i = 0; i < 4; i++)
-            gun.Paint(Palette.Steel).Up(Gear.Bore).Turn(0, 0, 90 * i).At(0, 0.1f, 0.42f).Turn(90, 0, 0).Tube(4, (0.06f, 0), (0.06f, 0.78f), (0, 0.78f));
+            gun.Paint(Gear.Chrome).Up(Gear.Bore).Turn(0, 0, 90 * i).At(0, 0.1f, 0.42f).Turn(90, 0, 0)
+                .Tube(4, (0.06f, 0), (0.06f, 0.78f), (0, 0.78f));
     }
 }

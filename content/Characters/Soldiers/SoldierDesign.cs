@@ -4,7 +4,10 @@ namespace Hollowgate.Content.Characters;
 /// <param name="weaponLength">From the grip to where a shot leaves.</param>
 internal abstract class SoldierDesign(Hold hold, float weaponLength) : CharacterDesign
 {
-    public Vector3 Muzzle => hold.Aim.Grip + new Vector3(0, Gear.Bore, weaponLength);
+    public Vector3 Muzzle => hold.Aim.Grip + new Vector3(0, Gear.Bore, weaponLength) * Gear.Oversize;
+
+    // There are ten of them at most, and the shop shows them close up.
+    protected override int Roundness => 8;
 
     protected override AnimatorController BuildController() => new SoldierClips(Physique, hold).BuildController();
 }

@@ -5,7 +5,6 @@ namespace Hollowgate.Content.Characters;
 /// <summary>The body that the three giants share.</summary>
 internal static class Brutes
 {
-    public static readonly (Vector3 Focus, float Height) Framing = (new(0, 1.5f, 0.2f), 2.2f);
 
     public static Figure Brute(this Figure figure, Color skin, Color chest, Color trousers, Color fists)
     {

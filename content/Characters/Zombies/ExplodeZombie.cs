@@ -3,30 +3,40 @@ using Hollowgate.Content.Modelling;
 namespace Hollowgate.Content.Characters;
 
 /// <summary>The bloater: a round glowing belly, with a lit fuse for hair.</summary>
-internal sealed class ExplodeZombie() : ZombieDesign(height: 2.3f, radius: 0.72f)
+internal sealed class ExplodeZombie() : ZombieDesign(height: 2.45f, radius: 0.72f)
 {
+    private static readonly Gait Walk = new()
+    {
+        Length = 0.68f,
+        Stride = 24,
+        Sway = 11,
+        Lean = -4,
+        HeadTilt = 0,
+        LeftArm = 22,
+        RightArm = 22,
+        ArmSpread = 58,
+    };
+
     public override Physique Physique { get; } = new()
     {
-        HeadSize = 0.82f,
-        Neck = new(0, 1.46f, 0),
+        HeadSize = 0.92f,
+        Neck = new(0, 1.5f, 0.04f),
         Shoulder = new(0.58f, 1.24f, 0),
         Hip = new(0.3f, 0.45f, 0),
         Limb = 0.12f,
     };
 
-    public override (Vector3 Focus, float Height) Framing => (new(0, 1.42f, 0), 2.4f);
-
-    public override ZombieClips Clips => new BipedClips(
-        Physique, new Gait { Length = 0.9f, Stride = 24, Sway = 11, Lean = -4, HeadTilt = 0, LeftArm = 22, RightArm = 22, ArmSpread = 58 }, Blow.Lunge, 1.3f);
+    public override ZombieClips Clips => new BipedClips(Physique, Walk, Blow.Lunge, attackLength: 1.3f);
 
     protected override void Draw(Figure figure)
     {
         (Color skin, Color vest) = (Skins.Sallow, Color.Hex(0x5B4A8C));
         figure.Legs(vest, Palette.Rubber).Arms(vest, skin).Fists(skin);
-        figure.Body.Paint(vest).At(0, 1.14f, -0.04f).Tube(10, (0.68f, 0), (0.54f, 0.24f), (0.2f, 0.4f));
+        figure.Body.Paint(vest).At(0, 1.18f, -0.1f).Turn(-14, 0, 0).Tube(10, (0.66f, 0), (0.52f, 0.24f), (0, 0.42f));
 
         Pen belly = figure.Body.Bone(Joint.Belly).At(0, 0.88f, 0.14f).Turn(72, 0, 0);
-        belly.Fade(Color.Hex(0xD92E1C), Color.Hex(0xFF8A1F)).Glow(0.5f).Tube(12, (0, -0.66f), (0.5f, -0.46f), (0.7f, -0.04f), (0.62f, 0.34f));
+        belly.Fade(Color.Hex(0xD92E1C), Color.Hex(0xFF8A1F)).Glow(0.5f)
+            .Tube(12, (0, -0.66f), (0.5f, -0.46f), (0.7f, -0.04f), (0.62f, 0.34f));
         belly.Fade(Color.Hex(0xFF8A1F), Color.Hex(0xFFF06A)).Glow(0.9f).Tube(12, (0.62f, 0.34f), (0.36f, 0.6f), (0, 0.69f));
         for (int crack = 0; crack < 5; crack++)
         {
