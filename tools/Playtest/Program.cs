@@ -1,3 +1,5 @@
+using Hollowgate.Playtest.Campaign;
+
 namespace Hollowgate.Playtest;
 
 /// <summary>Plays the real game by touch, to prove that it can be won, does not break and runs fast.</summary>
@@ -9,6 +11,7 @@ internal static class Program
 
     private static readonly Command[] Commands =
     [
+        CampaignCommand.Definition,
     ];
 
     private static int Main(string[] arguments)
