@@ -32,7 +32,7 @@ public sealed class InterfaceTests : IDisposable
             Assert.All(
                 page.Owner.GetAllInChildren<Button>().Where(button => button.Owner.GetInParents<ScrollView>() is null),
                 button => Assert.True(game.CanTap(button.Owner), $"{button} of {page} is covered"));
-            Assert.All(page.Owner.GetAllInChildren<Label>(includeInactive: true), label => Assert.True(label.Size >= SmallestText));
+            Assert.DoesNotContain(page.Owner.GetAllInChildren<Label>(includeInactive: true), label => label.Size < SmallestText);
 
             page.Hide();
             game.Settle();

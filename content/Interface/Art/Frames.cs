@@ -28,7 +28,6 @@ public static class Frames
     public static SvgPicture BlueCell { get; } = Embedded.Svg("cell-blue", new Border(40));
     public static SvgPicture DarkCell { get; } = Embedded.Svg("cell-dark", new Border(40));
     public static SvgPicture GoldCell { get; } = Embedded.Svg("cell-gold", new Border(40));
-    public static SvgPicture GreenCell { get; } = Embedded.Svg("cell-green", new Border(40));
 
     public static SvgPicture BarTrack { get; } = Embedded.Svg("bar-track", new Border(32, 27, 32, 27));
     public static SvgPicture BlueBar { get; } = Bar("blue");

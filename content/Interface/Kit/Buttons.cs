@@ -24,7 +24,8 @@ public static class Buttons
         parent.AddFrame(face, place, name).MakeButton(onClick);
 
     public static Button AddCloseButton(this SceneObject parent, Action? onClick, RectTransform? place = null) =>
-        parent.AddButton("Close", Frames.CloseButton, place ?? Place.TopRight(30, 36, 112, 116), onClick).WithIcon(Icons.Close, 62);
+        parent.AddButton("Close", Frames.CloseButton, place ?? Place.TopRight(30, 36, 112, 116), onClick)
+            .WithIcon(Icons.Close, 62);
 
     public static Button WithIcon(this Button button, Picture icon, float size)
     {

@@ -19,7 +19,8 @@ internal static class AdBreakScreen
         dialog.AddText($"A short ad, then {Widgets.Stress("a gift for you!")}", 44, Place.Top(0, 150, 820, 64));
 
         SceneObject ladder = dialog.AddFrame(Frames.Well, Place.Top(0, 550, 850, 690), "Gifts");
-        panel.adsBonusItems = [.. GameTables.Shipped.BreakGifts.rawAdsBonusRewards.Select((gift, step) => AddGift(ladder, step, gift.Gold))];
+        List<RawAdsBonusReward> gifts = GameTables.Shipped.BreakGifts.rawAdsBonusRewards;
+        panel.adsBonusItems = [.. gifts.Select((gift, step) => AddGift(ladder, step, gift.Gold))];
 
         panel.claim = dialog.AddButton("Claim", Frames.GoButton, Place.Bottom(0, 300, 500, 164), panel.OnClickGetBonus);
         panel.take = panel.claim.AddCaption("Claim", 72);
@@ -27,7 +28,8 @@ internal static class AdBreakScreen
         panel.ad = panel.claim.Owner.AddText("Ad in", 64, Place.Centre(-40, 8, 220, 100));
         panel.cd = panel.ad.Owner.AddText("", 84, Place.Right(-36, 2, 90, 120));
 
-        panel.removeAd = dialog.AddButton("Remove ads", Frames.PlainButton, Place.Bottom(0, 140, 500, 120), panel.OnclickRemoveAds)
+        panel.removeAd = dialog
+            .AddButton("Remove ads", Frames.PlainButton, Place.Bottom(0, 140, 500, 120), panel.OnclickRemoveAds)
             .WithCaption("Stop ad breaks", 44, Icons.NoAds);
         return panel;
     }

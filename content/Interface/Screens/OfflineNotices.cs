@@ -38,6 +38,7 @@ internal static class OfflineNotices
         SceneObject inset = dialog.AddFrame(Frames.Inset, Place.Top(0, 322, 720, 400));
         inset.AddPicture(Icons.Offline, Place.Top(0, 140, 230, 230)).Owner.Add(new IdleMotion { Pulse = 0.04f });
         inset.AddText("You seem to be offline.\nPlease check your connection.", 40, Place.Bottom(0, 82, 660, 120));
-        dialog.AddButton("Try again", Frames.GoButton, Place.Bottom(0, 160, 460, 150), onTap).WithCaption("Try again", 56, Icons.Retry);
+        dialog.AddButton("Try again", Frames.GoButton, Place.Bottom(0, 160, 460, 150), onTap)
+            .WithCaption("Try again", 56, Icons.Retry);
     }
 }

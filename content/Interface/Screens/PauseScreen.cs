@@ -18,12 +18,15 @@ internal static class PauseScreen
         (pause.musicBg, pause.musicFill, pause.musicHandler) = AddSlider(dialog, 222, Icons.Music, "Music");
         (pause.soundBg, pause.soundFill, pause.soundHandler) = AddSlider(dialog, 436, Icons.Sound, "Sound");
 
-        dialog.AddButton("Home", Frames.PlainButton, Place.Bottom(-218, 160, 324, 150), pause.OnHome).WithCaption("Home", 52, Icons.Home);
-        dialog.AddButton("Resume", Frames.GoButton, Place.Bottom(174, 160, 412, 150), pause.Close).WithCaption("Resume", 56, Icons.Play);
+        dialog.AddButton("Home", Frames.PlainButton, Place.Bottom(-218, 160, 324, 150), pause.OnHome)
+            .WithCaption("Home", 52, Icons.Home);
+        dialog.AddButton("Resume", Frames.GoButton, Place.Bottom(174, 160, 412, 150), pause.Close)
+            .WithCaption("Resume", 56, Icons.Play);
         return pause;
     }
 
-    private static (RectTransform Track, Image Fill, RectTransform Knob) AddSlider(SceneObject dialog, float down, Picture icon, string name)
+    private static (RectTransform Track, Image Fill, RectTransform Knob) AddSlider(
+        SceneObject dialog, float down, Picture icon, string name)
     {
         SceneObject row = dialog.AddFrame(Frames.Inset, Place.Top(0, down, 760, 196), name);
         row.AddPicture(icon, Place.Left(94, 0, 116, 116));

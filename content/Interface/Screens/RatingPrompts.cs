@@ -11,7 +11,8 @@ internal static class RatingPrompts
     public static RatingPanel Build(SceneObject root)
     {
         RatingPanel panel = root.AddPopup<RatingPanel>(Depth.Rating);
-        panel.star = AddPrompt(panel.Owner, panel.Close, count => count == Stars ? panel.FiveStar : () => panel.LessThanFiveStar(count));
+        panel.star = AddPrompt(panel.Owner, panel.Close,
+            count => count == Stars ? panel.FiveStar : () => panel.LessThanFiveStar(count));
         return panel;
     }
 

@@ -39,7 +39,10 @@ internal static class ResultScreens
     {
         (float X, float Y, float Period)[] sparkles = [(-240, 730, 1.1f), (250, 760, 1.5f), (-380, 500, 1.7f), (370, 560, 1.3f)];
         foreach ((float x, float y, float period) in sparkles)
-            screen.AddPicture(Artwork.Sparkle, Place.Centre(x, y, 56, 56)).Owner.Add(new IdleMotion { Pulse = 0.5f, Period = period });
+        {
+            Image sparkle = screen.AddPicture(Artwork.Sparkle, Place.Centre(x, y, 56, 56));
+            sparkle.Owner.Add(new IdleMotion { Pulse = 0.5f, Period = period });
+        }
     }
 
     private static void AddSummary(ResultPanel panel, SvgPicture ribbon, string title)

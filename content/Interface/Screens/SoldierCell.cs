@@ -24,8 +24,8 @@ internal static class SoldierCell
         item.Assigned = AddNote(cell, Icons.Tick, "Assigned");
 
         // The price stands apart from its button, which would grey out its red.
-        item.price = cell.AddGold("", Place.Bottom(0, 142, 196, 64), Frames.PriceTag);
-        item.price.Size = 42;
+        item.price = cell.AddGold("", Place.Bottom(0, 150, 196, 64), Frames.PriceTag);
+        (item.price.Size, item.price.Color, item.price.OutlineWidth) = (44, Inks.Outline, 0);
         Companion.Tie(item.price.Transform.Parent!.Owner.SeeThrough(), item.Buy);
 
         int city = GameTables.Shipped.Soldiers.rawsoldiers[(int)kind].unlock;
