@@ -9,7 +9,7 @@ internal static class HomeScreen
     private const float TabWidth = 440;
     private const float ChosenTabWidth = 640;
 
-    /// <summary>Low enough to leave the nearer row of platforms clear.</summary>
+    /// <summary>Kept low, as the nearer row of platforms stands just above it.</summary>
     private const float TabHeight = 96;
 
     public static HomePanel Build(SceneObject root)
@@ -27,14 +27,14 @@ internal static class HomeScreen
 
     private static void AddPlay(HomePanel home)
     {
-        Button play = home.Owner.AddButton("Play", Frames.GoButton, Place.Top(0, 876, 500, 180), home.Play)
+        Button play = home.Owner.AddButton("Play", Frames.GoButton, Place.Top(0, 920, 500, 180), home.Play)
             .WithCaption("PLAY", 88, Icons.Play);
         play.Owner.Add(new IdleMotion { Pulse = 0.03f });
         home.btnPlay = play.Owner;
 
         SceneObject welcome = home.Owner.AddGroup("Welcome", Place.Fill()).SeeThrough();
-        welcome.AddPicture(Artwork.Logo, Place.Top(0, 356, 620, 347)).Owner.Add(new IdleMotion { Bob = 6, Period = 3 });
-        AddHints(welcome, Place.Top(0, 660, 940, 190),
+        welcome.AddPicture(Artwork.Logo, Place.Top(0, 380, 640, 358)).Owner.Add(new IdleMotion { Bob = 6, Period = 3 });
+        AddHints(welcome, Place.Top(0, 690, 940, 190),
             (Icons.Hand, $"In a wave, {Widgets.Stress("drag soldiers")} to the barrier."),
             (Icons.Upgrade, $"Between waves, {Widgets.Stress("upgrade")} with your gold."));
         Companion.Tie(welcome, play);
@@ -42,7 +42,7 @@ internal static class HomeScreen
 
     private static void AddBarrierBox(HomePanel home)
     {
-        SceneObject box = home.Barrier = home.Owner.AddFrame(Frames.Panel, Place.Top(0, 650, 940, 260), "Barrier").Inactive();
+        SceneObject box = home.Barrier = home.Owner.AddFrame(Frames.Panel, Place.Top(0, 740, 940, 260), "Barrier").Inactive();
         box.AddFrame(Frames.BlueCell, Place.Left(156, 10, 160, 160)).AddPicture(Icons.Barrier, Place.Centre(0, 4, 124, 124));
         box.AddText("Barrier", 52, Place.Left(386, 50, 260, 70)).AlignedLeft();
         box.AddPicture(Icons.Shield, Place.Left(284, -24, 64, 64));
