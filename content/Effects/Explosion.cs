@@ -63,12 +63,11 @@ public static class Explosion
 
     private static readonly ParticleStyle Scorch = new()
     {
-        Look = ParticleLooks.GroundSplat,
+        Look = ParticleLooks.GroundStain,
         Burst = 1,
         Lifetime = Duration,
-        Size = 2.6f,
-        Roll = AnyRoll,
-        ColorOverLife = FadeOut(0x241C2E, 0.45f),
+        Size = 3.4f,
+        ColorOverLife = FadeOut(0x241C2E, 0.8f),
     };
 
     public static ParticleSystem Build() =>

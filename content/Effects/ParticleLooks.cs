@@ -17,6 +17,7 @@ internal static class ParticleLooks
     public static readonly ParticleLook Sparkle = Drawn("fx-sparkle");
     public static readonly ParticleLook Splat = Drawn("fx-splat");
     public static readonly ParticleLook GroundRing = Drawn("fx-ring") with { LiesFlat = true };
+    public static readonly ParticleLook GroundStain = Glow with { Additive = false, LiesFlat = true };
     public static readonly ParticleLook GroundSplat = Splat with { LiesFlat = true };
     public static readonly ParticleLook Chip = new() { Mesh = MeshBuilder.Make(pen => pen.Box(1, 0.6f, 0.8f, taper: 0.6f)) };
 

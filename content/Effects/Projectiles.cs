@@ -11,12 +11,12 @@ namespace Hollowgate.Content.Effects;
 /// </summary>
 public static class Projectiles
 {
-    private const float Rim = 0.045f;
-    private const uint Outline = 0x6B3012;
+    private const float Rim = 0.03f;
+    private const uint Outline = 0x9C4514;
 
     public static SceneObject Build(BulletType kind) => kind switch
     {
-        BulletType.Pistol => Slug(0.13f, 0.5f, 0xFFD23F),
+        BulletType.Pistol => Slug(0.15f, 0.6f, 0xFFD23F),
         BulletType.Submachine => Slug(0.1f, 0.42f, 0xFFE98A),
         BulletType.Rifle => Slug(0.12f, 0.7f, 0xFFB02E),
         BulletType.Sniper => Slug(0.1f, 1.1f, 0xBFF2FF),
@@ -59,7 +59,7 @@ public static class Projectiles
     }).Trailing(streak, 0.2f, 0.2f);
 
     private static void Pellet(Pen pen) =>
-        pen.Fade(Orange, Cream).Glow().Ball(0.15f, 6, 4).Paint(Outline).Cylinder(0.15f + Rim * 1.5f, 0.01f);
+        pen.Fade(Orange, Cream).Glow().Ball(0.17f, 8, 4).Paint(Outline).Cylinder(0.17f + Rim, 0.01f);
 
     private static void Icicle(Pen pen)
     {

@@ -11,7 +11,7 @@ public static class ZombieEffects
 
     private static readonly Mesh IceBlock = MeshBuilder.Make(pen =>
     {
-        var cube = pen.Yaw(18).Fade(0x0F8CFF, 0x7FE4FF).Glow(0.35f).Block(2, 1, 1.9f, 0.12f, 0.92f);
+        var cube = pen.Yaw(18).Fade(0x2F8CFF, 0xA8E4FF).Glow(0.55f).Block(2, 1, 1.9f, 0.12f, 0.92f);
         foreach (var side in new[] { cube, cube.Yaw(180) })
         {
             side.Paint(Palette.White).Glow().At(0, 0, 0.96f)
@@ -33,7 +33,7 @@ public static class ZombieEffects
     {
         var glints = Aura(ParticleLooks.Sparkle, height, radius) with { Rate = 3, Lifetime = 0.6f, Spin = 90 };
         var ice = Effect("Ice", (height / 2, glints), (height / 2, Spray(ParticleLooks.Snowflake, 0xFFFFFF, 5, height) with { Gravity = 4 }));
-        var block = ice.Owner.AddChild("Block").Add(new MeshRenderer { Mesh = IceBlock, Color = Color.White with { A = 0.6f } });
+        var block = ice.Owner.AddChild("Block").Add(new MeshRenderer { Mesh = IceBlock, Color = Color.White with { A = 0.64f } });
         block.Transform.LocalScale = new Vector3(radius * 1.45f, height * 1.08f, radius * 1.45f);
         ice.Owner.AddChild("Shards").Add(new MeshRenderer { Mesh = IceShards }).Transform.LocalScale = new Vector3(radius * 1.4f);
         return ice;
@@ -43,9 +43,9 @@ public static class ZombieEffects
     {
         var flames = Aura(ParticleLooks.Flame, height, radius) with
         {
-            Rate = 16,
+            Rate = 13,
             Speed = (1, 1.8f),
-            Size = new Spread(0.7f, 1.15f) * Scale(height),
+            Size = new Spread(0.6f, 1) * Scale(height),
             Roll = (-12, 12),
         };
         var smoke = Aura(ParticleLooks.Puff, height, radius) with
@@ -57,7 +57,7 @@ public static class ZombieEffects
             Roll = AnyRoll,
             ColorOverLife = FadeOut(0x4A4256, 0.7f),
         };
-        return Effect("Fire", (height * 1.1f, smoke), (height * 0.45f, flames));
+        return Effect("Fire", (height * 1.1f, smoke), (height * 0.35f, flames));
     }
 
     public static ParticleSystem Poison(float height, float radius)
@@ -104,9 +104,9 @@ public static class ZombieEffects
     public static ParticleSystem Electrocuted(float height, float radius) => Effect("Electrocuted",
         (height * 0.55f, Aura(ParticleLooks.Arc, height, radius) with
         {
-            Rate = 20,
+            Rate = 16,
             Lifetime = (0.1f, 0.18f),
-            Size = new Spread(1.2f, 1.8f) * Scale(height),
+            Size = new Spread(1, 1.5f) * Scale(height),
             Roll = AnyRoll,
             SizeOverLife = [1],
         }));

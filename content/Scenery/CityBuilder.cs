@@ -21,6 +21,7 @@ internal sealed class CityBuilder : Component
         var props = new MeshBuilder { GroundShade = 0.22f, GroundShadeHeight = 0.5f, Shadows = shadows, Viewpoints = Viewpoints };
         var ground = new GroundPainter(new RandomSource(Seed));
         City.Paint(ground);
+        ground.Bays(City.Shadow.Color);
         City.Furnish(new Street(props.Pen, ground, Owner));
         Owner.AddChild("Props").Add(new MeshRenderer { Mesh = props.Build(), IsStatic = true });
 

@@ -107,7 +107,7 @@ internal sealed class FactoryYard : City
         ground.Fill(blades, Warning, 0.42f);
         ground.Stroke(new Figure().Disc(centre, 1.8f), 0.16f, Warning, 0.42f);
 
-        Vector2 Point(float degrees, float radius) => centre + radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
+        Vector2 Point(float degrees, float radius) => GroundPainter.Polar(centre, radius, degrees);
     }
 
     private static void PaintDeck(GroundPainter ground)

@@ -25,12 +25,12 @@ internal sealed class Harbour : City
 
     public override void Paint(GroundPainter ground)
     {
-        ground.Blend(Area.Everywhere, 1, 0x14659E, 0x1479AE, 0x1E93B8, 0x6F86C4, 0xF58C8C, 0xFFBE6B);
+        ground.Blend(Area.Everywhere, 1, 0x14659E, 0x1479AE, 0x1E8FCC, 0x8A74DC, 0xFF8696, 0xFFBE6B);
         foreach (var water in Area.Verges(PierEdge))
         {
             ground.Ripples(water, 1.3f, 0.7f, 0.08f, 0x14508F, 0.3f);
             ground.Ripples(water with { Far = 14 }, 1.2f, 0.5f, 0.06f, 0x9FE8F5, 0.7f);
-            ground.Ripples(water with { Near = 8 }, 1.3f, 0.7f, 0.08f, 0xFFE2A0, 0.8f);
+            ground.Ripples(water with { Near = 8 }, 1.3f, 0.7f, 0.08f, 0xFFD9A8, 0.75f);
             var foam = new Figure();
             foreach (var z in GroundPainter.Steps(water.Near, water.Far, 0.6f))
                 foam.Oval(new(MathF.CopySign(PierEdge, water.Left), z), ground.Between(0.15f, 0.32f), 0.5f);
@@ -104,11 +104,11 @@ internal sealed class Harbour : City
     {
         var coil = new Figure().Line(
         [
-            .. GroundPainter.Steps(0.5f, 3.5f, 0.04f).Select(turns => centre + turns * 0.16f * new Vector2(float.SinPi(2 * turns), float.CosPi(2 * turns))),
+            .. GroundPainter.Steps(0.5f, 3.5f, 0.04f).Select(turns => GroundPainter.Polar(centre, turns * 0.16f, 90 - turns * 360)),
             centre + new Vector2(-0.5f, -0.6f), centre + new Vector2(-0.7f, -0.9f),
         ]);
-        ground.Stroke(coil, 0.19f, 0x7A4A44);
-        ground.Stroke(coil, 0.11f, 0xF5DCA8);
+        ground.Stroke(coil, 0.19f, 0x6B4038);
+        ground.Stroke(coil, 0.12f, 0xD9AE78);
     }
 
     private static void PaintNet(GroundPainter ground, Vector2 centre)

@@ -68,8 +68,8 @@ internal sealed class Suburb : City
         street.Right(5.9f, 6.4f, 90).PicketFence(4);
         street.Right(6.5f, 11.1f, -7).Car(0xF0483C);
         street.Right(7.6f, 16, 6).House(0xFFFFFF, 0x2F8FF0);
-        street.Right(6.2f, 13.3f, 30).Mailbox(0x2F7FE8);
-        street.Both(5.5f, 19).StreetLamp(0x2F6B5A);
+        street.Right(5.6f, 8.9f, 30).Mailbox(0x2F7FE8);
+        street.Both(5.45f, 21).StreetLamp(0x2F6B5A);
         street.Right(6.8f, 20.4f).PaddlingPool();
         street.Right(8.8f, 19.8f).Tree(Leaves, 1.05f);
         street.Right(6.3f, 22.2f).Bush(Leaves, 0xFF5C6C);
@@ -93,12 +93,12 @@ internal sealed class Suburb : City
         ground.Mottle(Area.Road, 0x5E6888, 0.35f);
         ground.Fill(Area.Around(2.7f, 15.6f, 2.2f, 2.6f), 0x68759E, 0.8f, 0.2f);
         ground.Fill(Area.Around(-3.2f, 21.5f, 1.7f, 2), 0x68759E, 0.8f, 0.2f);
+        ground.Speckle(Area.Road, 4, 0.035f, 0x5B6585, 0.4f);
+        ground.Speckle(Area.Road, 3, 0.03f, 0xB4BED8, 0.5f);
         ground.LaneMarks(7.2f, Chalk, 0.7f);
         ground.Crossing(4.2f, 2.3f, Chalk, 0.88f);
         foreach (var line in Area.Verges(4.55f, 4.67f))
             ground.Fill(line, 0xFFD54A, 0.9f);
-        ground.Speckle(Area.Road, 5, 0.035f, 0x5B6585, 0.5f);
-        ground.Speckle(Area.Road, 3, 0.03f, 0xA5AFC8, 0.5f);
         ground.Cracks(0x535C7C, new(-2.2f, 8.2f), new(3.6f, 10.4f), new(0.3f, 18.4f), new(-3.9f, 15), new(2.2f, 23), new(1.6f, 1.9f));
         ground.Manhole(-1.9f, 13, 0x8D96AE, 0x4D5675);
         ground.Manhole(2, 20.2f, 0x8D96AE, 0x4D5675);

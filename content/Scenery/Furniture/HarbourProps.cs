@@ -117,5 +117,5 @@ internal static class HarbourProps
     }
 
     private static void Wake(Pen pen, float radiusX, float radiusZ) =>
-        pen.Paint(0xA9DDEE).Glow().Shadowless().Up(0.02f).FacingUp().Scale(radiusX, radiusZ, 1).Spot(1, 14);
+        pen.Paint(0xCFE2F5).Glow().Shadowless().Up(0.02f).FacingUp().Scale(radiusX, radiusZ, 1).Spot(1, 14);
 }

@@ -11,9 +11,6 @@ internal readonly record struct Area(float Left, float Near, float Right, float 
 
     public static readonly Area Road = new(-4.95f, Yard.Far, 4.95f, Everywhere.Far);
 
-    /// <summary>The part of the road that zombies walk on.</summary>
-    public static readonly Area Lanes = Road with { Near = 1 };
-
     public float Width => Right - Left;
 
     public float Depth => Far - Near;

@@ -1,9 +1,12 @@
+using Hollowgate.Content.Battlefield;
+
 namespace Hollowgate.Content.Scenery;
 
 // What people have put on the ground, and the tracks they have left.
 internal sealed partial class GroundPainter
 {
-    private static readonly float[] LaneBorders = [-3, -1, 1, 3];
+    private static readonly float[] LaneBorders =
+        [.. Enumerable.Range(1, FieldLayout.LaneCount - 1).Select(lane => FieldLayout.LaneX(lane) - FieldLayout.LaneWidth / 2)];
 
     /// <summary>Dashed lines between the five lanes, from <paramref name="near"/> to the far end.</summary>
     public void LaneMarks(float near, uint color, float opacity)
@@ -16,6 +19,24 @@ internal sealed partial class GroundPainter
         }
 
         Fill(dashes, color, opacity);
+    }
+
+    /// <summary>Marks the ten places for platforms, so that the yard is not bare before they are bought.</summary>
+    public void Bays(uint shade)
+    {
+        var (floors, dashes) = (new Figure(), new Figure());
+        const float Radius = FieldLayout.PlatformRadius - 0.14f;
+        for (var slot = 0; slot < FieldLayout.PlatformCount; slot++)
+        {
+            var place = FieldLayout.PlatformPosition(slot);
+            var centre = new Vector2(place.X, place.Z);
+            floors.Disc(centre, Radius + 0.1f);
+            foreach (var degrees in Steps(0, 330, 30))
+                dashes.Line(Polar(centre, Radius, degrees), Polar(centre, Radius, degrees + 15));
+        }
+
+        Fill(floors, shade, 0.16f);
+        Stroke(dashes, 0.06f, 0xFFFFFF, 0.55f);
     }
 
     public void Crossing(float z, float depth, uint color, float opacity)
@@ -92,6 +113,9 @@ internal sealed partial class GroundPainter
 
         Stroke(prints, 0.15f, color, opacity);
     }
+
+    public static Vector2 Polar(Vector2 centre, float radius, float degrees) =>
+        centre + radius * new Vector2(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 
     /// <summary>Evenly spaced numbers from <paramref name="from"/> up to <paramref name="to"/>.</summary>
     public static IEnumerable<float> Steps(float from, float to, float step) =>
