@@ -12,7 +12,7 @@ public static class Explosion
     {
         Look = ParticleLooks.Blast,
         Burst = 1,
-        Offset = Nearer(3),
+        Offset = Nearer(3.5f),
         Lifetime = 0.16f,
         Size = 3,
         Roll = AnyRoll,
@@ -32,7 +32,7 @@ public static class Explosion
     private static readonly ParticleStyle Smoke = new()
     {
         Look = ParticleLooks.Puff,
-        Burst = 11,
+        Burst = 8,
         Offset = Nearer(1),
         Scatter = 2.2f,
         Speed = (6, 11),
@@ -43,8 +43,17 @@ public static class Explosion
         Roll = (-30, 30),
         Spin = (-40, 40),
         SizeOverLife = Pop,
-        ColorOverLife =
-            [Color.Hex(0xFFF07A), Color.Hex(0xFF8A24), Color.Hex(0xD9C4BC), Color.Hex(0xE4E0EA, 0.85f), Color.Hex(0xE4E0EA, 0.4f)],
+        ColorOverLife = [Color.Hex(0x4A3F58), Color.Hex(0x8C86A0), Color.Hex(0xD4D2E2, 0.85f), Color.Hex(0xEEEEF6, 0.4f)],
+    };
+
+    private static readonly ParticleStyle Fireball = Smoke with
+    {
+        Burst = 7,
+        Offset = Nearer(2.4f),
+        Speed = (4, 8),
+        Lifetime = (0.3f, 0.45f),
+        Size = (1.1f, 1.6f),
+        ColorOverLife = [Color.Hex(0xFFF8B0), Color.Hex(0xFFD22E), Color.Hex(0xFF7A1F), Color.Hex(0xE8382A)],
     };
 
     private static readonly ParticleStyle Grit = new()
@@ -71,5 +80,5 @@ public static class Explosion
     };
 
     public static ParticleSystem Build() =>
-        Effect("Explosion", (0.05f, Scorch), (0.1f, ShockWave), (0.3f, Grit), (0.7f, Smoke), (0.7f, Flash));
+        Effect("Explosion", (0.05f, Scorch), (0.1f, ShockWave), (0.3f, Grit), (0.7f, Smoke), (0.7f, Fireball), (0.7f, Flash));
 }

@@ -94,7 +94,7 @@ public static class ZombieEffects
             Offset = Vector3.Zero,
             Size = radius * 5,
             SizeOverLife = Swell,
-            ColorOverLife = FadeOut(0x6FD8FF),
+            ColorOverLife = FadeOut(0x6FD8FF, 0.8f),
         };
         var sparks = Spray(ParticleLooks.Sparkle, 0xFFF36B, 4, height) with { Loop = true, Rate = 6 };
         return Effect("Electron", (0.06f, rings), (height * 0.7f, sparks));
@@ -104,9 +104,9 @@ public static class ZombieEffects
     public static ParticleSystem Electrocuted(float height, float radius) => Effect("Electrocuted",
         (height * 0.55f, Aura(ParticleLooks.Arc, height, radius) with
         {
-            Rate = 16,
+            Rate = 13,
             Lifetime = (0.1f, 0.18f),
-            Size = new Spread(1, 1.5f) * Scale(height),
+            Size = new Spread(0.9f, 1.3f) * Scale(height),
             Roll = AnyRoll,
             SizeOverLife = [1],
         }));

@@ -16,10 +16,11 @@ public static class DropZone
         var zone = new SceneObject("Drop zone paint");
         var size = new Vector2(width - 2 * Margin, depth);
         zone.Lay("Paint", Vectors.Up * 0.01f, new SpriteRenderer { Picture = Paint, Size = size, Order = UnderEverything });
-        zone.Lay("Hint", new Vector3(0, 0.015f, depth * 0.08f), new WorldText
+        zone.Lay("Hint", Vectors.Up * 0.015f, new WorldText
         {
             Text = "DRAG SOLDIERS HERE",
-            Size = width * 0.056f,
+            Size = width * 0.054f,
+            Color = Color.Hex(0xD8F4FF),
             OutlineColor = Color.Hex(0x143C8C),
             OutlineWidth = 0.07f,
             OnTop = false,

@@ -87,7 +87,9 @@ internal sealed class DesertTown : City
         street.Right(5.9f, 27).Cactus(1);
 
         street.Both(5.25f, -4.8f).PricklyPear();
-        street.Both(5.1f, -9.6f).Rocks(Sandstone, 0.7f);
+        street.Left(3.9f, -10.7f).Rocks(Sandstone, 0.8f);
+        street.Right(3.7f, -10.9f, 20).HayBale();
+        street.Both(2.8f, -11.4f).PricklyPear();
         street.Emit(street.World.At(-6, 0.5f, 13), Weather.Dust);
     }
 

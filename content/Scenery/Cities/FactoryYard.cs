@@ -86,8 +86,9 @@ internal sealed class FactoryYard : City
         street.Right(9.8f, 26.8f).StorageTank(0xFFC82E, Soot);
 
         street.Both(5.15f, -4.75f).TrafficCone();
-        street.Left(4.9f, -9.8f).Drum(0xFFC82E, Sludge);
-        street.Right(4.9f, -9.8f).Drum(0x8B4FE0, Sludge);
+        street.Left(3.7f, -11.1f).Drum(0xFFC82E, Sludge);
+        street.Right(3.7f, -11.1f).Drum(0x8B4FE0, Sludge);
+        street.Both(2.8f, -11.4f).TrafficCone();
         street.Emit(street.Left(5.6f, 11), Weather.SludgeBubbles);
         street.Emit(street.Right(5.6f, 11), Weather.SludgeBubbles);
     }

@@ -94,7 +94,8 @@ internal sealed class Harbour : City
         street.Right(6.8f, 27.4f).Container(0x8B4FE0);
 
         street.Both(5.2f, -4.8f).Cask();
-        street.Both(4.9f, -9.8f, 15).Crate(0.8f);
+        street.Both(3.8f, -11, 15).Crate(0.8f);
+        street.Both(2.9f, -11.6f).Cask();
         street.Left(5.3f, 4.6f, 50).Up(1).Gull();
         street.Right(5.3f, 10.6f, 60).Up(1).Gull();
         street.Right(5.9f, 19.6f, 40).Up(0.8f).Gull();

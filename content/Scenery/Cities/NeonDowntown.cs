@@ -82,6 +82,8 @@ internal sealed class NeonDowntown : City
 
         street.Left(5.15f, -4.7f).LightPost(Pink);
         street.Right(5.15f, -4.7f).LightPost(Cyan);
+        street.Lit(street.Left(3.6f, -11), Pink, 1.6f).LightPost(Pink);
+        street.Lit(street.Right(3.6f, -11), Cyan, 1.6f).LightPost(Cyan);
     }
 
     /// <summary>The long smears that signs leave on a wet road.</summary>

@@ -63,11 +63,11 @@ internal sealed class SnowVillage : City
         street.Left(5.9f, 2.4f).Drift(0.9f);
         street.Left(6, 4.4f).Fir(0.95f);
         street.Left(5.8f, 7.6f, 22).Snowman();
-        street.Left(7.2f, 9.2f).Fir(1.1f);
-        street.Lit(street.Left(5.5f, 11), Lamplight, 2.1f).Lantern(0x3A3550);
+        street.Left(7.5f, 9.2f).Fir(1.1f);
+        street.Lit(street.Left(5.7f, 19), Lamplight, 2.1f).Lantern(0x3A3550);
         street.Left(6.9f, 12.6f, 10).LogPile();
         Cabin(street, street.Left(7.4f, 16.4f, 8), 0xD9483C);
-        street.Left(6.1f, 19.4f, 15).RailFence(1.6f, 0x8A5A3C);
+        street.Left(6.5f, 10.8f, 15).RailFence(1.6f, 0x8A5A3C);
         street.Left(7, 20.6f).Fir(1);
         street.Left(8.9f, 21.4f).Fir(1.25f);
         Cabin(street, street.Left(7.8f, 25.4f, 10), 0x2F8F7F);
@@ -87,8 +87,10 @@ internal sealed class SnowVillage : City
         street.Right(10.2f, 27).Fir(1.1f);
 
         street.Both(5.5f, -4.6f).Fir(0.55f);
-        street.Both(5.2f, -9.8f).Drift(0.8f);
-        street.Garland(13.8f, 0x4A4468, (knot, color) => knot.Paint(color).Glow().Up(-0.14f).Ellipsoid(0.11f, 0.16f, 0.11f));
+        street.Both(4.4f, -10.6f).Drift(0.9f);
+        street.Left(3.3f, -11, 20).LogPile();
+        street.Right(3.2f, -11, 60).Sledge();
+        street.Garland(11.9f, 0x4A4468, (knot, color) => knot.Paint(color).Glow().Up(-0.14f).Ellipsoid(0.11f, 0.16f, 0.11f));
         street.Emit(street.World.At(0, 7, 7), Weather.Snowfall);
     }
 

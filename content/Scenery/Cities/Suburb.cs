@@ -39,7 +39,7 @@ internal sealed class Suburb : City
         ground.Pave(new(5.75f, 9.3f, 9, 13), slabs);
         ground.Pave(new(-9, 13.1f, -5.75f, 14), slabs);
         ground.Pave(Area.Yard, new(1.1f, 0.6f, 0xC4A27C, 0xEBCFA4, 0xE5C69A, 0xF0D7B0, 0xE8C08F) { Stagger = 0.5f });
-        ground.Tufts(Area.Yard, 0.16f, 0x6DBB45);
+        ground.Tufts(Area.Yard, 0.1f, 0x8FBF55);
     }
 
     public override void Furnish(Street street)
@@ -52,7 +52,7 @@ internal sealed class Suburb : City
         street.Left(5.9f, 7.2f, 90).PicketFence(4);
         street.Left(6.8f, 9.4f).Bush(Leaves, 0xFFE14D);
         street.Left(6.7f, 11.3f).Flowers(0xFF5C6C);
-        street.Left(6, 12.5f, 30).Mailbox(0xE8443A);
+        street.Left(6.1f, 12.9f, 30).Mailbox(0xE8443A);
         street.Left(7.6f, 16.1f, 10).House(0xFFE9B0, 0xF0533F);
         street.Left(5.9f, 20.4f, 90).PicketFence(4.4f);
         street.Left(7.1f, 20.4f).Tree(Blossom, 1);
@@ -79,8 +79,9 @@ internal sealed class Suburb : City
         street.Right(10.4f, 27).Tree(Blossom, 1);
 
         street.Both(5.4f, -4.9f).Bush(Leaves, Blossom);
-        street.Both(5.2f, -9.8f).Flowers(0xFF5C6C);
-        street.Garland(14.2f, 0xFFFFFF, (knot, color) =>
+        street.Both(3.6f, -10.9f).Flowers(0xFF5C6C);
+        street.Both(4.5f, -10.2f).Bush(Leaves, Chalk);
+        street.Garland(11.9f, 0xFFFFFF, (knot, color) =>
             knot.Paint(color).Glow(0.5f).Turn(-25, 0, 0).Patch((-0.2f, 0), (0, -0.44f), (0.2f, 0)));
         street.Emit(street.World.At(-3, 5, 12), Weather.Petals);
     }
