@@ -9,11 +9,18 @@ public sealed class ExtensionTests
     {
         Assert.Equal("Max HP Bonus 2", "MaxHPBonus2".UnPascalCase());
         Assert.Equal("Giant Armor", "GIANT armor".ToTitleCase());
-        Assert.Equal(("Duoc thoi", "\u0302"), ("Được thôi".RemoveDiacritics(), "thôi".GetAccent()));
         Assert.Equal("a\nb\nc", "a\r\nb\\nc".FixNewLine());
         Assert.Equal((2, 3, -1), ("aaxaaa".OccurenceCount("aa"), "aaxaaa".NthIndexOf("aa", 2), "aaxaaa".NthIndexOf("aa", 3)));
         Assert.Equal((true, false), (" \t".IsNullOrWhitespace(), " a ".IsNullOrWhitespace()));
     }
+
+    [Theory]
+    [InlineData("Được thôi", "Duoc thoi", "\u031B\u031B\u0323\u0302")]
+    [InlineData("Łódź", "Lodz", "\u0301\u0301")]
+    [InlineData("cafe\u0301", "cafe", "\u0301")]
+    [InlineData("Straße 7", "Straße 7", "")]
+    public void AccentsComeOffTheirLetters(string text, string plain, string accents) =>
+        Assert.Equal((plain, accents, text != plain), (text.RemoveDiacritics(), text.GetAccent(), text.IsDiacriticsed()));
 
     [Theory]
     [InlineData("5 > <color=green>7</color>", "5 > 7")]

@@ -21,10 +21,6 @@ public sealed class NumberTextTests
     [InlineData("-123", NumberLengthType.Short, "-123")]
     [InlineData("-123456", NumberLengthType.Medium, "-123,456")]
     [InlineData("-123456", NumberLengthType.Short, "-123.45 K")]
-    public void NumbersStayWholeWhileTheyFitAndAreThenCutToAUnit(string number, NumberLengthType length, string text)
-    {
-        var local = text.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator);
-
-        Assert.Equal(local, BigInteger.Parse(number, NumberStyles.Float).ToStringN0(length));
-    }
+    public void NumbersStayWholeWhileTheyFitAndAreThenCutToAUnit(string number, NumberLengthType length, string text) =>
+        Assert.Equal(text, BigInteger.Parse(number, NumberStyles.Float).ToStringN0(length));
 }

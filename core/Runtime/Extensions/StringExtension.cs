@@ -1,17 +1,15 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
-using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Lumora.Core.Runtime.Extensions;
 
-/// <summary>Tests on texts and ways to tidy them. Comparisons are ordinal unless a mode is given.</summary>
+/// <summary>
+/// Tests on texts and ways to tidy them. Comparisons are ordinal unless a mode is given. Where a text has a method of
+/// the same name, that one wins: ours is reached only through this class.
+/// </summary>
 public static partial class StringExtension
 {
-    // Letters with a stroke have no decomposed form, so normalising alone leaves them as they are.
-    private const string StrokedLetters = "đĐøØłŁ";
-    private const string UnstrokedLetters = "dDoOlL";
-
     public static bool IsNullOrWhitespace([NotNullWhen(false)] this string? str) => string.IsNullOrWhiteSpace(str);
 
     public static bool IsNullOrEmpty([NotNullWhen(false)] this string? str) => string.IsNullOrEmpty(str);
@@ -32,14 +30,14 @@ public static partial class StringExtension
     /// <summary>Puts spaces between the words of a name: "MaxHPBonus2" becomes "Max HP Bonus 2".</summary>
     public static string UnPascalCase(this string str) => WordBoundary().Replace(str, " ");
 
-    public static string RemoveDiacritics(this string str) =>
-        string.Concat(Decomposed(str).Where(c => !IsAccent(c)).Select(Unstroked)).Normalize(NormalizationForm.FormC);
+    /// <summary>Takes the accents and strokes off Latin letters.</summary>
+    public static string RemoveDiacritics(this string str) => string.Concat(Decomposed(str).Where(c => !IsAccent(c)));
 
     /// <summary>The accents of a text, as combining characters without their letters.</summary>
     public static string GetAccent(this string str) => string.Concat(Decomposed(str).Where(IsAccent));
 
     /// <summary>Whether <see cref="RemoveDiacritics"/> would find anything to remove.</summary>
-    public static bool IsDiacriticsed(this string str) => Decomposed(str).Any(c => IsAccent(c) || StrokedLetters.Contains(c));
+    public static bool IsDiacriticsed(this string str) => str.RemoveDiacritics() != str;
 
     /// <summary>Turns every kind of line ending, and a typed backslash followed by n, into a line feed.</summary>
     public static string FixNewLine(this string str) => str.Replace("\\n", "\n").ReplaceLineEndings("\n");
@@ -92,11 +90,9 @@ public static partial class StringExtension
             yield return at;
     }
 
-    private static string Decomposed(string str) => str.Normalize(NormalizationForm.FormD);
+    private static IEnumerable<char> Decomposed(string str) => str.SelectMany(LatinLetters.Decompose);
 
     private static bool IsAccent(char c) => char.GetUnicodeCategory(c) == UnicodeCategory.NonSpacingMark;
-
-    private static char Unstroked(char c) => StrokedLetters.IndexOf(c) is >= 0 and var at ? UnstrokedLetters[at] : c;
 
     [GeneratedRegex(@"(?<=[\p{Ll}\d])(?=\p{Lu})|(?<=\p{Lu})(?=\p{Lu}\p{Ll})|(?<=\p{L})(?=\d)")]
     private static partial Regex WordBoundary();
