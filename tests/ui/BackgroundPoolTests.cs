@@ -13,7 +13,7 @@ public sealed class BackgroundPoolTests : PanelScene
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void Each_panel_holds_its_own_background_and_a_late_clone_looks_like_the_first(bool backgroundsDeactivate)
+    public void EachPanelHoldsItsOwnBackgroundAndALateCloneLooksLikeTheFirst(bool backgroundsDeactivate)
     {
         Template.uiElement.disableWhenHidden = backgroundsDeactivate;
         UIPanel[] panels = [AddPanel(10), AddPanel(20), AddPanel(30)];
@@ -45,7 +45,7 @@ public sealed class BackgroundPoolTests : PanelScene
     }
 
     [Fact]
-    public void A_panel_that_starts_visible_covers_what_lies_under_it_until_it_begins_to_hide()
+    public void APanelThatStartsVisibleCoversWhatLiesUnderItUntilItBeginsToHide()
     {
         UIPanel panel = AddPanel(startHidden: false);
         SceneObject under = InterfaceFixture.NewCanvas(order: 1).AddBox().AddButton(() => { }).Owner;
@@ -59,7 +59,7 @@ public sealed class BackgroundPoolTests : PanelScene
     }
 
     [Fact]
-    public void A_panel_without_a_manager_says_so_and_still_shows()
+    public void APanelWithoutAManagerSaysSoAndStillShows()
     {
         UIPanel panel = AddPanel();
         panel.Transform.SetParent(InterfaceFixture.NewCanvas().Transform, keepWorldPose: false);

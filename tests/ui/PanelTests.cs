@@ -6,7 +6,7 @@ namespace Hollowgate.Tests.UiTests;
 public sealed class PanelTests : PanelScene
 {
     [Fact]
-    public void A_screen_animates_in_a_paused_game_and_takes_one_tap_of_a_double_click()
+    public void AScreenAnimatesInAPausedGameAndTakesOneTapOfADoubleClick()
     {
         UIPanel panel = AddPanel();
         BaseUI screen = panel.Owner.Add<BaseUI>();
@@ -32,7 +32,7 @@ public sealed class PanelTests : PanelScene
     }
 
     [Fact]
-    public void The_later_of_a_show_and_a_hide_wins()
+    public void TheLaterOfAShowAndAHideWins()
     {
         UIPanel panel = AddPanel(startHidden: false);
         panel.disableWhenHidden = true;
@@ -58,7 +58,7 @@ public sealed class PanelTests : PanelScene
     }
 
     [Fact]
-    public void Out_events_keep_the_timing_of_the_in_animations_and_an_instant_hide_has_none()
+    public void OutEventsKeepTheTimingOfTheInAnimationsAndAnInstantHideHasNone()
     {
         UIPanel panel = AddPanel();
         (panel.inAnimations.fade.startDelay, panel.inAnimations.fade.duration) = (0.2f, 0.5f);
@@ -81,6 +81,20 @@ public sealed class PanelTests : PanelScene
         Assert.Equal([("in", 0.2), ("shown", 0.7), ("out", 0.2), ("hidden", 0.7)], heard);
     }
 
+    [Fact]
+    public void AShowEndsExactlyAtRestEvenWhenItsCurveDoesNot()
+    {
+        UIPanel panel = AddPanel();
+        panel.inAnimations.scale = new ScalePart { enabled = true, easeType = EaseType.AnimationCurve };
+        panel.inAnimations.scale.animationCurve = new Curve(new Curve.Key(0, 0), new Curve.Key(1, 0.9f));
+        Start();
+
+        panel.Show(false);
+        Settle();
+
+        Assert.Equal(Vector3.One, panel.Transform.LocalScale);
+    }
+
     [Theory]
     [InlineData(MoveDirection.Left, -640, 20)]
     [InlineData(MoveDirection.Top, 10, 1060)]
@@ -88,7 +102,7 @@ public sealed class PanelTests : PanelScene
     [InlineData(MoveDirection.TopCenter, 0, 1060)]
     [InlineData(MoveDirection.MiddleCenter, 0, 0)]
     [InlineData(MoveDirection.CustomPosition, 7, 8)]
-    public void A_move_leaves_to_its_side_and_a_show_brings_the_panel_back(MoveDirection direction, float x, float y)
+    public void AMoveLeavesToItsSideAndAShowBringsThePanelBack(MoveDirection direction, float x, float y)
     {
         UIPanel panel = AddPanel();
         panel.RectTransform.Size = new Vector2(200);
@@ -106,7 +120,7 @@ public sealed class PanelTests : PanelScene
     [Theory]
     [InlineData(RotateMode.Shortest, 330)]
     [InlineData(RotateMode.AllTheWay, 150)]
-    public void A_turn_takes_the_way_that_its_mode_says(RotateMode mode, float halfWay)
+    public void ATurnTakesTheWayThatItsModeSays(RotateMode mode, float halfWay)
     {
         UIPanel panel = AddPanel(startHidden: false);
         panel.outAnimations.rotate = new RotatePart { enabled = true, rotation = new Vector3(0, 0, 300), rotateMode = mode };
@@ -121,7 +135,7 @@ public sealed class PanelTests : PanelScene
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void A_panel_that_animates_at_start_appears_after_its_delay(bool disableWhenHidden)
+    public void APanelThatAnimatesAtStartAppearsAfterItsDelay(bool disableWhenHidden)
     {
         UIPanel panel = AddPanel(startHidden: false);
         (panel.animateAtStart, panel.disableWhenHidden, panel.inAnimations.fade.startDelay) = (true, disableWhenHidden, 0.5f);
@@ -134,7 +148,7 @@ public sealed class PanelTests : PanelScene
     }
 
     [Fact]
-    public void Without_an_animation_a_panel_warns_and_stays_as_it_is_with_its_background()
+    public void WithoutAnAnimationAPanelWarnsAndStaysAsItIsWithItsBackground()
     {
         (UIPanel hidden, UIPanel shown) = (AddPanel(10), AddPanel(20, startHidden: false));
         hidden.inAnimations.fade.enabled = shown.outAnimations.fade.enabled = false;
@@ -153,7 +167,7 @@ public sealed class PanelTests : PanelScene
     }
 
     [Fact]
-    public void A_stored_preset_is_copied_and_a_missing_one_changes_nothing()
+    public void AStoredPresetIsCopiedAndAMissingOneChangesNothing()
     {
         var stored = new Anim { scale = { enabled = true, duration = 2 } };
         Resources.Add(AnimPreset.PathOf(AnimationType.In, "Uncategorized", "DefaultPreset"), new AnimPreset(stored));

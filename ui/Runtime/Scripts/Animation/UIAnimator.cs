@@ -18,7 +18,7 @@ internal static class UIAnimator
                 .Delayed(part.startDelay)
                 .Unscaled()
                 .OnStart(() => element.OnPartStart(part))
-                .OnComplete(() => element.OnPartFinish(part));
+                .OnComplete(() => Finish(element, part, isIn));
 
             if (part.easeType == EaseType.AnimationCurve)
                 tween.Eased(part.animationCurve);
@@ -32,6 +32,15 @@ internal static class UIAnimator
     {
         foreach (AnimPart part in anim.Parts)
             Tweens.Kill(IdOf(element, part, kind));
+    }
+
+    private static void Finish(UIElement element, AnimPart part, bool isIn)
+    {
+        // A curve need not end on 1, and a tween's last step comes after the show has put the element at rest.
+        if (isIn)
+            part.Pose(element, isIn, 1);
+
+        element.OnPartFinish(part);
     }
 
     private static string IdOf(UIElement element, AnimPart part, AnimationType kind) =>
