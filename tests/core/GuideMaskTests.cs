@@ -8,7 +8,7 @@ namespace Hollowgate.Tests.CoreTests;
 public sealed class GuideMaskTests
 {
     [Fact]
-    public void The_mask_covers_all_but_its_target_and_follows_it()
+    public void TheMaskCoversAllButItsTargetAndFollowsIt()
     {
         using var app = new TestApp();
         SceneObject canvas = NewCanvas();

@@ -134,6 +134,20 @@ public sealed class PoolTests : IDisposable
         Assert.StartsWith("TemplatePoolManager has a several pools with the same ID.", app.Logged[^1].Text);
     }
 
+    [Fact]
+    public void DestroyingAPoolRemovesItsIdleCopiesButNotThoseInUse()
+    {
+        pool.ParentOnCache = true;
+        var inUse = pool.FastInstantiate();
+        var idle = Stock(1)[0];
+        Assert.Same(manager.Transform, idle.Transform.Parent);
+
+        TemplatePoolManager.DestroyPool(pool);
+
+        Assert.Equal((true, false), (idle.IsDestroyed, inUse.IsDestroyed));
+        Assert.NotSame(pool, TemplatePoolManager.GetPool(template));
+    }
+
     [Theory]
     [InlineData("delay", 0.5f)]
     [InlineData("sound", 2)]

@@ -86,6 +86,9 @@ public sealed class ProcessTests : IDisposable
         manager.PauseProcesses(false);
 
         Assert.Equal((left, state), (countDown.Current, countDown.State));
+
+        countDown.TimeUpdateCallback += number => Assert.InRange(number, 0, left);
+        Tick(1);
     }
 
     [Theory]

@@ -14,6 +14,13 @@ public class CountDownProcess(int startNumber = 0, int endNumber = 0) : CountDow
         base.OnBegin();
     }
 
+    public override void Update(float dt)
+    {
+        // A resume can finish the count between two ticks, and one more step would take it past its end.
+        if (State != ProcessState.TERMINATED || Current > EndNumber)
+            base.Update(dt);
+    }
+
     public override void Pause(bool isPause)
     {
         var now = TimeUtils.ConvertToTimeInSecond(SteadyTime.Now);
