@@ -6,8 +6,6 @@ namespace Hollowgate.Engine;
 /// <summary>A box about the origin, grown by a radius. With no radius it is a box, with no size a sphere, with only a height a capsule.</summary>
 internal readonly record struct RoundedBox(Vector3 HalfSize, float Radius) : ISupportMappable
 {
-    public bool Contains(Vector3 point) => (point - Vector3.Clamp(point, -HalfSize, HalfSize)).LengthSquared() <= Radius * Radius;
-
     public void SupportMap(in JVector direction, out JVector result)
     {
         Vector3 towards = direction;

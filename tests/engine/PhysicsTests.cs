@@ -89,6 +89,21 @@ public sealed class PhysicsTests : IDisposable
         Assert.Null(Physics.Raycast(ray with { Direction = -Vectors.Forward }));
     }
 
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(-1, false)]
+    public void ATurnedAndScaledBoxIsFoundOnlyWhereItLies(float z, bool isFound)
+    {
+        Transform plank = Place(new BoxCollider { Size = new Vector3(0.1f, 1, 2) }).Transform;
+        plank.LocalEulerAngles = new Vector3(0, 45, 0);
+        plank.LocalScale = new Vector3(2);
+        List<Collider> found = [];
+
+        Physics.OverlapSphere(new Vector3(1, 0, z), 0.1f, LayerMask.All, found);
+
+        Assert.Equal(isFound, found.Count == 1);
+    }
+
     [Fact]
     public void ABodyMovesEvenlyFromFrameToFrameAndGoesWhereItIsPut()
     {
