@@ -23,8 +23,8 @@ public static class PreviewStage
         stage.AddChild(PlatformProps.Pad()).AllOnLayer(FieldLayers.Preview).Transform.LocalScale = new Vector3(ModelScale);
 
         SceneObject camera = stage.AddChild("Camera", new Vector3(0, 5.6f, -13));
-        camera.Transform.LookAt(Position + new Vector3(0, 2.3f, 0));
-        camera.Add(new Camera { FieldOfView = 26, Target = Picture, Layers = LayerMask.Of(FieldLayers.Preview) });
+        camera.Transform.LookAt(Position + new Vector3(0, 2.42f, 0));
+        camera.Add(new Camera { FieldOfView = 27, Target = Picture, Layers = LayerMask.Of(FieldLayers.Preview) });
 
         match.modelSoldierIndex = stage;
         match.modelSoldierPreview = stage.Add(new ModelSoldierPreview());

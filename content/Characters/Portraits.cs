@@ -6,7 +6,7 @@ namespace Hollowgate.Content.Characters;
 public static class Portraits
 {
     private const float Margin = 1.15f;
-    private const float ClosestCrop = 1.7f;
+    private const float ClosestCrop = 1.55f;
 
     private static readonly Sitting SoldierSitting = new(Phase: 0, Yaw: 10, Pitch: 4);
 

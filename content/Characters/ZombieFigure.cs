@@ -6,14 +6,14 @@ namespace Hollowgate.Content.Characters;
 /// </summary>
 public sealed class ZombieFigure : Component
 {
-    private const float Ahead = 0.15f;
-    private const float Behind = 0.5f;
-
-    // Pure chance often puts two zombies on the same spot. Stepping across the lane by the golden ratio never does.
-    private const float GoldenStep = 0.618f;
+    private const float Ahead = 0.3f;
+    private const float Behind = 1.3f;
+    private const float StepUpSeconds = 0.35f;
     private const float Jitter = 0.04f;
 
-    private static readonly AppLocal<float> LastPlace = new();
+    // Pure chance often puts two zombies on one spot. Steps of this size, wrapped round a square, keep clear of the last few.
+    private static readonly Vector2 Step = new(0.755f, 0.57f);
+    private static readonly AppLocal<Vector2> LastPlace = new();
 
     public Transform Body { get; set; } = null!;
 
@@ -22,13 +22,21 @@ public sealed class ZombieFigure : Component
     /// <summary>The furthest it may stand to either side.</summary>
     public float Leeway { get; set; }
 
+    /// <summary>Called by the attack clip: a straggler closes up, so that its blows are seen to land.</summary>
+    public void StepUp()
+    {
+        if (Body.LocalPosition.Z != 0)
+            Body.TweenLocalPosition(Body.LocalPosition with { Z = 0 }, StepUpSeconds);
+    }
+
     /// <summary>Called by the death clip when the body has hit the ground.</summary>
     public void HideShadow() => Shadow.Enabled = false;
 
     protected override void OnEnable()
     {
-        float place = LastPlace.Value = (LastPlace.Value + GoldenStep + Chance.Looks.Range(-Jitter, Jitter)) % 1;
-        Body.LocalPosition = new Vector3(float.Lerp(-Leeway, Leeway, place), 0, Chance.Looks.Range(-Behind, Ahead));
+        Vector2 place = LastPlace.Value + Step + new Vector2(Chance.Looks.Range(-Jitter, Jitter));
+        LastPlace.Value = place -= Vector2.Truncate(place);
+        Body.LocalPosition = new Vector3(float.Lerp(-Leeway, Leeway, place.X), 0, float.Lerp(-Behind, Ahead, place.Y));
         Shadow.Enabled = true;
     }
 }

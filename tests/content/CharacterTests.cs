@@ -25,6 +25,7 @@ public sealed class CharacterTests : IDisposable
         Play(model, "ZomAttack", 2 * ZombieModels.AttackLength(kind));
         Assert.Equal(["start", "end", "start", "end"], log.Entries.Select(entry => entry.Name));
         Assert.True(log.Entries[1].Time - log.Entries[0].Time >= 0.15, "A physics step could miss the blow.");
+        Assert.Equal(0, model.Require<ZombieFigure>().Body.LocalPosition.Z);
 
         log.Entries.Clear();
         Assert.True(Play(model, "ZomDie", 3).Y < 0, "It would pop out of sight.");
@@ -68,7 +69,8 @@ public sealed class CharacterTests : IDisposable
         app.Step();
 
         Assert.All(row, model => Assert.Equal(Vector3.Zero, model.Transform.Position));
-        Assert.Distinct(row.Select(model => model.GetInChildren<MeshRenderer>()!.Transform.Position.X));
+        Vector3[] seen = [.. row.Select(model => model.GetInChildren<MeshRenderer>()!.Transform.Position)];
+        Assert.All(seen.Zip([.. seen[1..], seen[0]]), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) > 0.4f));
         Assert.Distinct(row.Select(FarCorner));
         Assert.Equal(new RandomSource(7).Value(), Chance.Play.Value());
     }

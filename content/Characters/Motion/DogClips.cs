@@ -5,12 +5,15 @@ namespace Hollowgate.Content.Characters;
 /// <summary>The clips of the dog: it gallops, pounces, and rolls over with its legs in the air.</summary>
 internal sealed class DogClips(Physique physique) : ZombieClips(physique, walkLength: 0.42f, attackLength: 0.9f)
 {
+    // It runs a little crabwise, as dogs do. Dead ahead, its head would hide that it has four legs.
+    private const float Crabwise = 24;
+
     protected override void Walk(Poser pose, float phase)
     {
         var rock = Wave(phase + 0.25f);
         pose.Move(Joint.Root, 0, 0.12f + 0.12f * Wave(phase), 0);
-        pose.Turn(Joint.Root, -10 * rock);
-        pose.Turn(Joint.Head, 9 * rock - 18, 0, 5 * Wave(phase));
+        pose.Turn(Joint.Root, -10 * rock, Crabwise);
+        pose.Turn(Joint.Head, 9 * rock - 18, -Crabwise, 5 * Wave(phase));
         pose.Turn(Joint.Tail, 16 * Wave(phase), 0, 24 * Wave(2 * phase));
         for (var side = Poser.Left; side <= Poser.Right; side += 2)
         {

@@ -17,7 +17,7 @@ internal sealed record Hold(Stance Carry, Stance Aim, Stance Kick, Stance Ready)
         climb: 42);
 
     public static readonly Hold LongGun = Firearm(
-        carry: new(new(0.82f, 0.8f, 0.28f), new(-75, 58, 0), FreeHand: OnLeftHip), FromTheHip, climb: 14);
+        carry: new(new(0.8f, 0.74f, 0.26f), new(-75, 58, 0), FreeHand: OnLeftHip), FromTheHip, climb: 14);
 
     public static readonly Hold HeavyGun = Firearm(
         carry: new(new(0.22f, 0.54f, 0.46f), new(-14, -82, 0), Twist: -6), FromTheHip, climb: 9);

@@ -24,6 +24,7 @@ internal abstract class ZombieClips(Physique physique, float walkLength, float a
         var attack = new AnimationClip(
             attackLength,
             Attack,
+            new(0, nameof(ZombieFigure.StepUp)),
             new(Struck * attackLength, "StartAttack"),
             new(Struck * attackLength + BlowSeconds, "EndAttack"));
         var death = new AnimationClip(
@@ -35,6 +36,7 @@ internal abstract class ZombieClips(Physique physique, float walkLength, float a
             Loops = false,
         };
 
+        // "ZomRun" needs no transition: walking is what a zombie does unless it is told otherwise.
         return new AnimatorController(physique.BuildSkeleton(), walk)
             .When("ZomDie", true, [walk, attack], death, 0.08f)
             .When("ZomAttack", true, [walk], attack, 0.2f)

@@ -15,7 +15,7 @@ internal sealed class AvatarSoldier() : SoldierDesign(Hold.Bow, weaponLength: 0.
         cloak.Fade(teal.Darker(0.1f), teal.Lighter(0.1f)).Tube(8, (0.66f, -0.88f), (0.46f, -0.14f), (0.2f, 0.04f));
         cloak.Paint(Palette.Gold).Tube(8, (0, -0.8f), (0.69f, -0.98f), (0.66f, -0.88f));
 
-        Pen quiver = figure.Tail.At(-0.2f, -0.72f, -0.44f).Turn(2, 0, -42);
+        Pen quiver = figure.Tail.At(-0.2f, -0.74f, -0.43f).Turn(20, 0, -42);
         quiver.Paint(Palette.DarkWood).Cylinder(0.1f, 0.72f, 5, topRadius: 0.14f);
         quiver.Mirrored().Paint(Palette.White).At(0.04f, 0.7f, 0).Turn(0, 0, -14).Tube(3, (0.02f, 0), (0.08f, 0.16f), (0, 0.32f));
 

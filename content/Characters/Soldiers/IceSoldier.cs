@@ -13,8 +13,8 @@ internal sealed class IceSoldier() : SoldierDesign(Hold.LongGun, weaponLength: 1
         figure.Chest.Paint(trim).Panel(0.05f, 0.4f);
         figure.Back.Glow(0.5f).At(0, -0.36f, 0.27f).Tank(Palette.Cyan, trim.Darker(0.35f), 0.3f, 0.8f);
 
-        Head head = figure.Head.Mask(skin).Hood(parka, Palette.White, rimSize: 0.11f).Fringe(Palette.Rust, 0.29f, -20, locks: 3);
-        head.Eyes(0x2FB4F0).Brows(Palette.Rust, frown: -5, weight: 0.7f).Nose(Palette.Pink).Grin();
+        Head head = figure.Head.Mask(skin).Hood(parka, Palette.White, rimSize: 0.11f).Fringe(Palette.Gold, 0.315f, -62, locks: 3);
+        head.Eyes(0x2FB4F0).Brows(Palette.Rust, frown: -5, weight: 0.55f).Nose(Palette.Pink).Grin();
         head.OnBoth(0.27f, -0.17f).Paint(skin.Mix(Palette.Pink, 0.6f)).Spot(0.06f, 6);
         head.Pen.Paint(trim).At(0, 0.58f, -0.16f).Ball(0.17f, 7, 4);
 

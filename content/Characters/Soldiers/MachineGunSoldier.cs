@@ -24,7 +24,8 @@ internal sealed class MachineGunSoldier() : SoldierDesign(Hold.HeavyGun, weaponL
         head.Pen.Paint(hair).At(0, -0.33f, 0.11f).Ellipsoid(0.48f, 0.32f, 0.31f, 8, 4);
         figure.Shoulders.Paint(Gear.Gunmetal).Turn(0, 0, -28).Tube(8, (0.26f, -0.08f), (0.2f, 0.13f), (0, 0.21f));
         head.Hat(pushedBack: 9).Band(Palette.Red, 0.13f, 1.03f);
-        head.Pen.Paint(hair).Slab(0.26f, (0.3f, 0.3f), (0.36f, 0.56f), (0, 0.6f), (-0.38f, 0.5f), (-0.48f, 0.24f));
+        for (int tuft = 0; tuft < 4; tuft++)
+            head.Pen.Paint(hair).Turn(24 - 24 * tuft, 0, 0).Up(0.36f).Turn(0, 0, tuft % 2 == 0 ? 26 : -26).Cone(0.22f, 0.32f, 4);
 
         Pen gun = figure.Weapon;
         gun.Paint(Gear.Gunmetal).Rod((0.14f, -0.22f), (0.21f, -0.1f), (0.21f, 0.42f));

@@ -25,7 +25,7 @@ internal sealed class PoliceZombie() : ZombieDesign(height: 2.25f, radius: 0.58f
 
     protected override void Draw(Figure figure)
     {
-        (Color skin, Color uniform) = (Skins.Rotten, Color.Hex(0x2A48B0));
+        (Color skin, Color uniform) = (Skins.Rotten, Color.Hex(0x3560DA));
         figure.Torso(uniform, Palette.Navy).Belt(Palette.Rubber, Palette.Gold).Legs(Palette.Navy, Palette.Rubber)
             .Arms(uniform, uniform).Fists(skin);
 
