@@ -3,7 +3,7 @@ using Hollowgate.Content.Modelling;
 namespace Hollowgate.Content.Characters;
 
 /// <summary>The hound: four legs, a spiked collar and its tongue out.</summary>
-internal sealed class DogZombie() : ZombieDesign(height: 1.75f, radius: 0.5f)
+internal sealed class DogZombie() : ZombieDesign(height: 1.85f, radius: 0.5f)
 {
     public override Physique Physique { get; } = new()
     {
