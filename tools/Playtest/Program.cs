@@ -12,6 +12,8 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         CampaignCommand.Definition,
+        Monkeys.MonkeyCommand.Command,
+        Screenshots.ScreenshotsCommand.Command,
     ];
 
     private static int Main(string[] arguments)

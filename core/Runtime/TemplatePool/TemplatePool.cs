@@ -56,6 +56,8 @@ public class TemplatePool
     /// <summary>The number of idle copies.</summary>
     public int Cached => cache.Count;
 
+    public IReadOnlyCollection<SceneObject> IdleCopies => cache;
+
     /// <summary>Makes the warm copy and the preloaded copies; false when there is no template.</summary>
     public bool Init(Transform? rootTransform)
     {

@@ -1,6 +1,6 @@
 namespace Hollowgate.Playtest.Commands;
 
-/// <summary>The "--name value" pairs that follow a command's name.</summary>
+/// <summary>What follows a command's name: an operand, if its usage begins with one, and "--name value" pairs.</summary>
 internal sealed class Options
 {
     private const string Prefix = "--";
@@ -11,6 +11,14 @@ internal sealed class Options
     public Options(string[] arguments, Command command)
     {
         string[] known = command.Usage.Split(' ', '[', ']');
+        if (known[0] is [>= 'A' and <= 'Z', ..])
+        {
+            if (arguments is [] or [['-', ..], ..])
+                throw new UsageException($"{command.Name} needs its {known[0]}.");
+
+            (Operand, arguments) = (arguments[0], arguments[1..]);
+        }
+
         foreach (string[] pair in arguments.Chunk(2))
         {
             if (!pair[0].StartsWith(Prefix, StringComparison.Ordinal) || !known.Contains(pair[0]))
@@ -20,7 +28,19 @@ internal sealed class Options
         }
     }
 
+    public string Operand { get; } = "";
+
     public string Text(string name, string fallback) => values.GetValueOrDefault(name, fallback);
+
+    public (int Width, int Height) Size(string name, (int, int) fallback)
+    {
+        if (!values.TryGetValue(name, out string? text))
+            return fallback;
+
+        return text.Split('x').Select(side => int.TryParse(side, out int pixels) ? pixels : 0).ToArray() is [> 0 and var width, > 0 and var height]
+            ? (width, height)
+            : throw new UsageException($"{Prefix}{name} needs a size such as 540x960, not '{text}'.");
+    }
 
     public int Number(string name, int fallback, int least = 0)
     {

@@ -33,7 +33,24 @@ internal sealed class Hand(GameRun run)
     /// <summary>Taps the field where a thing stands.</summary>
     public void TapField(Component thing) => Tap(Sight.OnScreen(thing.Transform.Position));
 
-    public void Drag(Vector2 from, Vector2 to, float seconds)
+    public void Drag(Vector2 from, Vector2 to, float seconds) => Release(PressAndMove(from, to, seconds));
+
+    /// <summary>Carries a soldier from its platform until its feet are over a spot of the ground, and lets go.</summary>
+    public void Carry(Soldier soldier, Vector3 spot, float seconds) => Release(Hold(soldier, spot, seconds));
+
+    /// <summary>Carries a soldier without letting go, and gives the point where the finger rests.</summary>
+    public Vector2 Hold(Soldier soldier, Vector3 spot, float seconds)
+    {
+        Vector3 feet = soldier.Transform.Position;
+        Vector2 grip = Sight.OnScreen(feet + Vectors.Up * GripHeight);
+
+        // The soldier keeps its distance from the point of the ground that lay behind the finger.
+        Ray ray = Camera.Main!.ScreenPointToRay(grip);
+        ray.Meets(new Plane(Vectors.Up, -feet.Y), out float distance);
+        return PressAndMove(grip, Sight.OnScreen(ray.PointAt(distance) + (spot - feet).Flat()), seconds);
+    }
+
+    private Vector2 PressAndMove(Vector2 from, Vector2 to, float seconds)
     {
         Mouse.Press(from);
         run.Step();
@@ -44,19 +61,7 @@ internal sealed class Hand(GameRun run)
             run.Step();
         }
 
-        Release(to);
-    }
-
-    /// <summary>Carries a soldier from its platform until its feet are over a spot of the ground, and lets go.</summary>
-    public void Carry(Soldier soldier, Vector3 spot, float seconds)
-    {
-        Vector3 feet = soldier.Transform.Position;
-        Vector2 grip = Sight.OnScreen(feet + Vectors.Up * GripHeight);
-
-        // The soldier keeps its distance from the point of the ground that lay behind the finger.
-        Ray ray = Camera.Main!.ScreenPointToRay(grip);
-        ray.Meets(new Plane(Vectors.Up, -feet.Y), out float distance);
-        Drag(grip, Sight.OnScreen(ray.PointAt(distance) + (spot - feet).Flat()), seconds);
+        return to;
     }
 
     private void Release(Vector2 point)

@@ -31,6 +31,10 @@ internal sealed class Menus(GameRun run)
     /// <summary>Sits through an ad and claims the break's gift, closes the rating prompt, and welcomes new soldiers.</summary>
     public void GetPastPopups() => run.Until("a popup to close", () => !IsInterrupted, AnswerPopup);
 
+    /// <summary>Leaves a full-screen ad, if one is up and has run to its end.</summary>
+    public bool TryFinishAd() => run.Application.Takeover is FullScreenShow ad
+        && hand.TryTap(ad.Root.GetAllInChildren<Button>().Find(button => button.Owner.Name == "Continue"));
+
     /// <summary>Starts the next wave from the home screen, whichever its tab.</summary>
     public void Play()
     {
@@ -124,8 +128,8 @@ internal sealed class Menus(GameRun run)
 
     private void AnswerPopup()
     {
-        if (run.Application.Takeover is FullScreenShow ad)
-            hand.TryTap(ad.Root.GetAllInChildren<Button>().Find(button => button.Owner.Name == "Continue"));
+        if (run.Application.Takeover is not null)
+            TryFinishAd();
         else
             _ = hand.TryTap(Panels.bonusRewardPanel.claim) || hand.TryTap(Panels.ratingPanel.Close) || hand.TryTap(Panels.newSoldierPanel.OnClaim);
 

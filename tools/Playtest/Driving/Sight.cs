@@ -15,6 +15,9 @@ internal static class Sight
 
     public static bool IsWaveRunning => GameController.Instance.gameState == GameState.InGame;
 
+    /// <summary>Whether a wave is running with no dialog or ad over it.</summary>
+    public static bool IsFieldOpen => IsGameLoaded && IsWaveRunning && ButtonFor(Panels.coinPanel.ShowSetting) is not null;
+
     /// <summary>The gold that the running wave has dropped, or that the result screen is about to pay.</summary>
     public static int WaveGold => GameController.Instance.totalCoinInWave;
 
