@@ -12,7 +12,7 @@ internal static class LineUps
     private const float Yaw = 152;
 
     private const float NameSize = 0.36f;
-    private const float RoomForName = 1.05f;
+    private const float RoomForName = 1.2f;
     private const float Margin = 0.4f;
     private const float CameraDistance = 100;
 
