@@ -14,7 +14,8 @@ internal static class BarrierBuilder
     public static Barrier AddTo(SceneObject map)
     {
         SceneObject root = map.AddChild("Barrier").OnLayer(FieldLayers.Barrier);
-        root.Add(new BoxCollider { Center = Vectors.Up * BarrierHeight / 2, Size = new Vector3(StreetWidth, BarrierHeight, BarrierDepth) });
+        var size = new Vector3(StreetWidth, BarrierHeight, BarrierDepth);
+        root.Add(new BoxCollider { Center = Vectors.Up * size / 2, Size = size });
         SceneObject board = root.AddBillboard("Health", new Vector3(0, BarrierHeight * 0.6f, -BarrierDepth / 2));
         return root.Add(new Barrier
         {

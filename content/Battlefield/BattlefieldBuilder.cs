@@ -54,7 +54,7 @@ public static class BattlefieldBuilder
     }
 
     private static Transform[] PointInEachLane(SceneObject parent, float z) =>
-        [.. Enumerable.Range(0, LaneCount).Select(lane => parent.AddChild($"Lane {lane + 1}", new Vector3(LaneX(lane), 0, z)).Transform)];
+        [.. Enumerable.Range(0, LaneCount).Select(lane => parent.AddChild($"Lane {lane + 1}", new(LaneX(lane), 0, z)).Transform)];
 
     private static MapController Map(SceneObject root)
     {
@@ -72,8 +72,10 @@ public static class BattlefieldBuilder
         });
     }
 
-    private static MapManager Cities(SceneObject root) =>
-        root.Add(new MapManager { maps = [.. Enumerable.Range(0, Sceneries.Count).Select(city => root.AddChild(Hidden(Sceneries.Build(city))))] });
+    private static MapManager Cities(SceneObject root) => root.Add(new MapManager
+    {
+        maps = [.. Enumerable.Range(0, Sceneries.Count).Select(city => root.AddChild(Hidden(Sceneries.Build(city))))],
+    });
 
     private static SceneObject Hidden(SceneObject target)
     {
@@ -95,7 +97,7 @@ public static class BattlefieldBuilder
         const float depth = DropAreaFront - DropAreaBack;
         const float inset = 2 * (SoldierTemplate.GrabRadius - DropTolerance);
         SceneObject area = map.AddChild("Drop Area", DropAreaCenter).OnLayer(FieldLayers.DropArea);
-        area.Add(new BoxCollider { IsTrigger = true, Center = Vectors.Up, Size = new Vector3(DropAreaWidth - inset, 2, depth - inset) });
+        area.Add(new BoxCollider { IsTrigger = true, Center = Vectors.Up, Size = new(DropAreaWidth - inset, 2, depth - inset) });
         area.AddChild(DropZone.Build(DropAreaWidth, depth));
     }
 

@@ -41,9 +41,9 @@ internal static class SlotBuilder
     {
         const float width = 2 * PlatformRadius;
         SceneObject root = map.AddChild($"Buy Slot {slot}", PlatformPosition(slot).Flat());
-        root.Add(new BoxCollider { Center = new Vector3(0, 0.05f, -0.15f), Size = new Vector3(width, 0.1f, width + 0.4f) });
+        root.Add(new BoxCollider { Center = new Vector3(0, 0.05f, -0.3f), Size = new Vector3(width, 0.1f, width + 0.6f) });
 
-        SceneObject board = root.AddBillboard("Price Tag", new Vector3(0, 0, -PlatformRadius * 0.8f));
+        SceneObject board = root.AddBillboard("Price Tag", new Vector3(0, 0, -PlatformRadius - 0.25f));
         WorldText price = board.AddText("Price", new Vector2(-0.3f, 0), 0.42f, PriceColor);
         price.Pivot = new Vector2(0, 0.5f);
         return root.Add(new BuySlot

@@ -26,7 +26,7 @@ internal static class BulletTemplate
             type = kind,
             layerZombie = LayerMask.Of(FieldLayers.Zombie),
             avataExploRadius = ArrowBlastRadius,
-            field = FieldLayout.Airspace,
+            airspace = FieldLayout.Airspace,
         });
     }
 }

@@ -49,7 +49,8 @@ internal readonly struct PlacedShape
 
         return ComesNear(other, travel)
             && NarrowPhase.Sweep(
-                Shape, other.Shape, Rotation, other.Rotation, Center - travel, other.Center, travel, Vector3.Zero, out _, out _, out _, out share)
+                Shape, other.Shape, Rotation, other.Rotation, Center - travel, other.Center, travel, Vector3.Zero,
+                out _, out _, out _, out share)
             && share <= 1;
     }
 

@@ -3,7 +3,7 @@ using Jitter2.LinearMath;
 
 namespace Hollowgate.Engine;
 
-/// <summary>A box about the origin, grown by a radius. With no radius it is a box, with no size a sphere, with only a height a capsule.</summary>
+/// <summary>A box about the origin, grown by a radius: with no size a sphere, with only a height a capsule.</summary>
 internal readonly record struct RoundedBox(Vector3 HalfSize, float Radius) : ISupportMappable
 {
     public void SupportMap(in JVector direction, out JVector result)

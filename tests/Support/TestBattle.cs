@@ -16,7 +16,9 @@ public sealed class TestBattle : TestGame
     }
 
     public TestBattle(SoldierType kind, int level = 0)
-        : this(("PlatformDatas", $$"""{"platformDatas":[{"id":0,"idUpgrade":{{level}},"ownedSoldiers":[0,{{(int)kind}}],"soldierType":{{(int)kind}}}]}"""))
+        : this((
+            "PlatformDatas",
+            $$"""{"platformDatas":[{"id":0,"idUpgrade":{{level}},"ownedSoldiers":[0,{{(int)kind}}],"soldierType":{{(int)kind}}}]}"""))
     {
     }
 
@@ -70,7 +72,8 @@ public sealed class TestBattle : TestGame
     }
 
     /// <summary>Drags the soldier into the middle of the drop area's depth.</summary>
-    public void Deploy(Soldier soldier, float x = 0, int ammunition = 1) => Release(Carry(soldier, x, FieldLayout.DropAreaCenter.Z, ammunition));
+    public void Deploy(Soldier soldier, float x = 0, int ammunition = 1) =>
+        Release(Carry(soldier, x, FieldLayout.DropAreaCenter.Z, ammunition));
 
     /// <summary>Sends the first soldier against the foremost zombie whenever it could reach it, until the condition holds.</summary>
     public void FightUntil(Func<bool> condition)
@@ -78,7 +81,8 @@ public sealed class TestBattle : TestGame
         for (int frame = 0; !condition(); frame++)
         {
             Assert.True(frame < 20000, "The fight does not end.");
-            if (Soldier is { charging: true, currentAmmo: > 0 } && Zombies.Find(zombie => !zombie.isFrozen && zombie.Transform.Position.Z < 9) is { } near)
+            Zombie? near = Zombies.Find(zombie => !zombie.isFrozen && zombie.Transform.Position.Z < 9);
+            if (near is not null && Soldier is { charging: true, currentAmmo: > 0 })
                 Deploy(Soldier, near.Transform.Position.X);
             else
                 Step();

@@ -42,7 +42,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void AFastShotHitsOnlyTheFirstThinTargetOnItsWayOnceThatSwitchesItOff()
     {
-        Probe[] targets = [.. new[] { 5.4f, 5.0f, 5.2f, 5.0f }.Select(z => Place(new BoxCollider { Size = new(1, 1, 0.02f) }, new(0, 0, z)))];
+        float[] distances = [5.4f, 5.0f, 5.2f, 5.0f];
+        Probe[] targets = [.. distances.Select(z => Place(new BoxCollider { Size = new(1, 1, 0.02f) }, new(0, 0, z)))];
         Probe shot = Place(new SphereCollider { IsTrigger = true, Radius = 0.05f }, body: Flying(new Vector3(0, 0, 400)));
         shot.OnEnter = () => shot.Owner.SetActive(false);
 

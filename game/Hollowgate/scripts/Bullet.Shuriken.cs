@@ -15,7 +15,7 @@ public sealed partial class Bullet
     /// <summary>Kept across uses of the pooled copy.</summary>
     private bool isFlyingToNext;
 
-    /// <summary>The shuriken is still inside this zombie when its collider comes back on, and must not hit it again on the way out.</summary>
+    /// <summary>The shuriken is still inside this zombie when its collider comes back on, and must not hit it again.</summary>
     private Zombie? bouncedOff;
 
     private IEnumerator<Wait?> NinjaAttack(Zombie hitZombie)

@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>A pooled projectile. Its shooter gives it a velocity; it does what its kind does to the first zombie that it touches.</summary>
+/// <summary>A pooled projectile. It does what its kind does to the first zombie that it touches.</summary>
 public sealed partial class Bullet : Component
 {
     private const float FreezeSeconds = 3;
@@ -21,7 +21,7 @@ public sealed partial class Bullet : Component
     public float shotgunLifeTime = 3;
 
     /// <summary>A bullet that leaves this box has missed.</summary>
-    public Bounds? field;
+    public Bounds? airspace;
 
     public int damage;
     public RigidBody rb = null!;
@@ -31,6 +31,9 @@ public sealed partial class Bullet : Component
     private Collider collider = null!;
     private bool hasHit;
     private float lifeTimer;
+
+    private bool HasMissed =>
+        lifeTimer >= (type == BulletType.Shotgun ? shotgunLifeTime : LongestFlight) || airspace?.Contains(Transform.Position) == false;
 
     public void SetDamage(int dmg) => damage = dmg;
 
@@ -62,7 +65,7 @@ public sealed partial class Bullet : Component
             rb.Velocity = Vector3.Zero;
             ReturnToPool();
         }
-        else if (lifeTimer >= (type == BulletType.Shotgun ? shotgunLifeTime : LongestFlight) || field?.Contains(Transform.Position) == false)
+        else if (HasMissed)
         {
             ReturnToPool();
         }

@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>Holds the battlefield's platforms, buy slots, barrier and scenery, and does what is done to all of a kind at once.</summary>
+/// <summary>Holds the battlefield's platforms, buy slots, barrier and scenery, and acts on all of a kind at once.</summary>
 public sealed class MapController : Component
 {
     public const float WalkSpeed = 6;

@@ -1,6 +1,6 @@
 namespace Orvane;
 
-/// <summary>A soldier's place: its level, the kinds bought for it and its stored record. A tap in the upgrade view opens its shop.</summary>
+/// <summary>A soldier's place: its level, its bought kinds and its record. A tap in the upgrade view opens its shop.</summary>
 public sealed class Platform : Component
 {
     /// <summary>The slot that needs no buying.</summary>

@@ -49,7 +49,9 @@ public sealed class SoldierDropDrag : Component
 
     private void TryStartDrag(Vector2 screenPos)
     {
-        if (FieldTouch.IsOverInterface || !CanBePickedUp || !FieldTouch.Hits(Owner, cam, screenPos) || PointUnder(screenPos) is not { } point)
+        if (FieldTouch.IsOverInterface || !CanBePickedUp || !FieldTouch.Hits(Owner, cam, screenPos))
+            return;
+        if (PointUnder(screenPos) is not { } point)
             return;
 
         offset = Transform.Position - point;

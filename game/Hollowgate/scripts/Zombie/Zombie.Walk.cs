@@ -56,5 +56,6 @@ public sealed partial class Zombie
         isAvoiding = false;
     }
 
-    private void StepTowards(Vector3 goal) => Transform.Position = Vectors.MoveTowards(Transform.Position, goal, moveSpeed * Time.Delta);
+    private void StepTowards(Vector3 goal) =>
+        Transform.Position = Vectors.MoveTowards(Transform.Position, goal, moveSpeed * Time.Delta);
 }

@@ -2,7 +2,7 @@ using Lumora.Core.Runtime.Singleton;
 
 namespace Orvane;
 
-/// <summary>The hub of the match: its phase, the zombies and the gold of the running wave, how a wave ends, and the camera's two views.</summary>
+/// <summary>The hub of the match: its phase, the running wave's zombies and gold, how it ends, and the camera's views.</summary>
 public sealed class GameController : Singleton<GameController>
 {
     private const float HurryBackSeconds = 1;

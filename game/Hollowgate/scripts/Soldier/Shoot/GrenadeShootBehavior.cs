@@ -5,7 +5,8 @@ namespace Orvane;
 /// <param name="throwSpeed">For leading the target, and for the direct throw when no arc reaches it.</param>
 /// <param name="gravity">What the arc is worked out for.</param>
 /// <param name="speedMultiplier">How many times faster than under that gravity the same arc is flown.</param>
-public sealed class GrenadeShootBehavior(float throwAngle, float throwSpeed, float gravity, float speedMultiplier) : ISoldierShootBehavior
+public sealed class GrenadeShootBehavior(float throwAngle, float throwSpeed, float gravity, float speedMultiplier)
+    : ISoldierShootBehavior
 {
     private const float SlowestLeadSpeed = 0.01f;
     private const float ShortestThrow = 0.001f;
@@ -18,7 +19,8 @@ public sealed class GrenadeShootBehavior(float throwAngle, float throwSpeed, flo
             return;
 
         grenade.damage = soldier.damage;
-        Vector3 aim = PredictTargetPosition(muzzle, target.Transform.Position, target.Owner.Get<RigidBody>()?.Velocity ?? Vector3.Zero);
+        Vector3 targetVelocity = target.Owner.Get<RigidBody>()?.Velocity ?? Vector3.Zero;
+        Vector3 aim = PredictTargetPosition(muzzle, target.Transform.Position, targetVelocity);
         Vector3 velocity = CalculateLaunchVelocity(muzzle, aim, throwAngle);
         if (velocity.Normalized() == Vector3.Zero)
             velocity = (aim - muzzle).Normalized() * throwSpeed + Vectors.Up * DirectThrowLift;
