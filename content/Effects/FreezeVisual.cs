@@ -1,4 +1,5 @@
 using Hollowgate.Content.Modelling;
+using Hollowgate.Content.Props;
 using static Hollowgate.Content.Effects.Emitters;
 
 namespace Hollowgate.Content.Effects;
@@ -31,9 +32,13 @@ public static class FreezeVisual
     {
         var frost = new SceneObject("Freeze visual");
         frost.Add<Unroller>();
-        var sheet = frost.AddChild("Rime", new Vector3(0, 0.02f, 0));
-        sheet.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        sheet.Add(new SpriteRenderer { Picture = Rime, Size = new Vector2(2 * KerbX + 1, Length), Pivot = new Vector2(0.5f, 0), Order = -10 });
+        frost.Lay("Rime", Vectors.Up * 0.02f, new SpriteRenderer
+        {
+            Picture = Rime,
+            Size = new Vector2(2 * KerbX + 1, Length),
+            Pivot = new Vector2(0.5f, 0),
+            Order = -10,
+        });
         frost.AddChild("Ice").Add(new MeshRenderer { Mesh = MeshBuilder.Make(Crystals) });
         frost.AddChild("Flurry", new Vector3(-1, 4, Length * 0.4f)).Add(new ParticleSystem { Style = Flurry, PlayOnEnable = true });
         return frost;
@@ -44,7 +49,8 @@ public static class FreezeVisual
         var chance = new RandomSource(3);
         for (var i = 0; i < 36; i++)
         {
-            var cluster = pen.Fade(0x3FB0FF, 0xFFFFFF).Glow(0.5f).At(i % 2 == 0 ? KerbX : -KerbX, 0, 1.4f + i * 0.76f).Yaw(chance.Range(0, 360));
+            var cluster = pen.Fade(0x3FB0FF, 0xFFFFFF).Glow(0.5f)
+                .At(i % 2 == 0 ? KerbX : -KerbX, 0, 1.4f + i * 0.76f).Yaw(chance.Range(0, 360));
             for (var spike = 0; spike < 3; spike++)
             {
                 cluster.Yaw(spike * 120).Turn(8 + spike * 18, 0, 0).Scale(chance.Range(0.8f, 1.3f) - spike * 0.2f)

@@ -22,11 +22,12 @@ public static class Projectiles
         BulletType.Sniper => Slug(0.1f, 1.1f, 0xBFF2FF),
         BulletType.MachineGun => Slug(0.16f, 0.6f, 0xFF7A3C),
         BulletType.Shotgun => Model(Pellet).Trailing(0xFF8A2B, 0.24f, 0.1f),
-        BulletType.Ice => Model(Icicle).Trailing(0x7FE0FF, 0.36f, 0.2f).Shedding(ParticleLooks.Snowflake, 0.36f),
+        BulletType.Ice => Model(Icicle).Trailing(0x4FD0FF, 0.36f, 0.2f).Shedding(ParticleLooks.Snowflake, 0.36f),
         BulletType.Ninja => Model(Shuriken).Spinning(Vectors.Forward, 1100).Trailing(0xFF5C6C, 0.4f, 0.16f),
         BulletType.GrenadeLauncher => Model(Grenade).Spinning(Vectors.Right, 500).Trailing(0xFFFFFF, 0.16f, 0.25f)
             .Shedding(ParticleLooks.Puff, 0.45f),
-        BulletType.Fire => Model(pen => Orb(pen, Orange, Yellow)).Trailing(0xFF6A1F, 0.55f, 0.16f).Shedding(ParticleLooks.Flame, 0.7f)
+        BulletType.Fire => Model(pen => Orb(pen, Orange, Yellow)).Trailing(0xFF6A1F, 0.55f, 0.16f)
+            .Shedding(ParticleLooks.Flame, 0.7f)
             .Haloed(0xFF7A24),
         BulletType.Electro => Model(Spark).Spinning(Vectors.Forward, 700).Trailing(0x4FA8FF, 0.36f, 0.16f)
             .Shedding(ParticleLooks.Arc, 0.8f).Haloed(0x3F8FFF),
@@ -53,7 +54,8 @@ public static class Projectiles
     {
         var shaft = Forwards(pen.Scale(1.2f), 1.3f).Paint(Wood).Cylinder(0.045f, 1, 4);
         shaft.Paint(head).Glow(0.6f).Up(0.9f).Cone(0.19f, 0.45f, 4);
-        shaft.Paint(streak).Glow(0.6f).Extrude(0.03f, (0, 0.42f), (0.2f, 0.2f), (0.2f, -0.08f), (0, 0.08f), (-0.2f, -0.08f), (-0.2f, 0.2f));
+        shaft.Paint(streak).Glow(0.6f)
+            .Extrude(0.03f, (0, 0.42f), (0.2f, 0.2f), (0.2f, -0.08f), (0, 0.08f), (-0.2f, -0.08f), (-0.2f, 0.2f));
         if (bomb)
             shaft.Paint(Rubber).Smooth().Up(0.8f).Ball(0.23f, 6, 4);
     }).Trailing(streak, 0.2f, 0.2f);
@@ -63,7 +65,7 @@ public static class Projectiles
 
     private static void Icicle(Pen pen)
     {
-        var ice = Forwards(pen, 0.9f).Fade(0x2F9FFF, 0xFFFFFF).Glow(0.6f).Lathe(5, (0, 0), (0.22f, 0.28f), (0, 1));
+        var ice = Forwards(pen, 0.9f).Fade(0x146CE8, 0xE0F8FF).Glow(0.6f).Lathe(5, (0, 0), (0.22f, 0.28f), (0, 1));
         ice.Mirrored().At(0.06f, 0.3f, 0).Turn(0, 0, -140).Cone(0.1f, 0.45f, 4);
     }
 
@@ -75,10 +77,12 @@ public static class Projectiles
         pen.Paint(0x4F7A35).Smooth().Ellipsoid(0.25f, 0.3f, 0.25f, 7, 4).Paint(Yellow).Up(-0.05f).Cylinder(0.26f, 0.1f, 7)
             .Paint(Red).Up(0.3f).Cylinder(0.1f, 0.14f, 5);
 
-    private static void Spark(Pen pen) => Orb(pen.Scale(0.75f), Cyan, White).Paint(Yellow).Extrude(0.05f, Outlines.Star(0.5f, 0.22f, 6));
+    private static void Spark(Pen pen) =>
+        Orb(pen.Scale(0.75f), Cyan, White).Paint(Yellow).Extrude(0.05f, Outlines.Star(0.5f, 0.22f, 6));
 
     private static void Glob(Pen pen) =>
-        pen.Fade(0x3FA81E, 0xD0FF5A).Glow(0.6f).Smooth().Ellipsoid(0.25f, 0.25f, 0.33f, 7, 4).At(0.08f, 0, -0.42f).Ball(0.13f, 5, 3);
+        pen.Fade(0x3FA81E, 0xD0FF5A).Glow(0.6f).Smooth().Ellipsoid(0.25f, 0.25f, 0.33f, 7, 4)
+            .At(0.08f, 0, -0.42f).Ball(0.13f, 5, 3);
 
     private static Pen Orb(Pen pen, Color rim, Color core) => pen.Fade(rim, core).Glow().Ball(0.27f, 7, 4);
 
@@ -94,7 +98,8 @@ public static class Projectiles
 
     private static SceneObject Trailing(this SceneObject model, uint color, float width, float seconds)
     {
-        model.Add(new Trail { HeadColor = Color.Hex(color, 0.9f), TailColor = Color.Hex(color, 0.15f), Width = width, Lifetime = seconds });
+        var (head, tail) = (Color.Hex(color, 0.9f), Color.Hex(color, 0.15f));
+        model.Add(new Trail { HeadColor = head, TailColor = tail, Width = width, Lifetime = seconds });
         return model;
     }
 

@@ -32,7 +32,8 @@ public static class ZombieEffects
     public static ParticleSystem Ice(float height, float radius)
     {
         var glints = Aura(ParticleLooks.Sparkle, height, radius) with { Rate = 3, Lifetime = 0.6f, Spin = 90 };
-        var ice = Effect("Ice", (height / 2, glints), (height / 2, Spray(ParticleLooks.Snowflake, 0xFFFFFF, 5, height) with { Gravity = 4 }));
+        var flakes = Spray(ParticleLooks.Snowflake, 0xFFFFFF, 5, height) with { Gravity = 4 };
+        var ice = Effect("Ice", (height / 2, glints), (height / 2, flakes));
         var block = ice.Owner.AddChild("Block").Add(new MeshRenderer { Mesh = IceBlock, Color = Color.White with { A = 0.64f } });
         block.Transform.LocalScale = new Vector3(radius * 1.45f, height * 1.08f, radius * 1.45f);
         ice.Owner.AddChild("Shards").Add(new MeshRenderer { Mesh = IceShards }).Transform.LocalScale = new Vector3(radius * 1.4f);
@@ -131,7 +132,9 @@ public static class ZombieEffects
         return Effect("Death splat", (0.04f, puddle), (height * 0.6f, Splash(radius * 3.4f)), (height * 0.6f, drops));
     }
 
-    /// <summary>Particles grow more slowly than their zombie, so that they stay legible on the smallest and modest on the largest.</summary>
+    /// <summary>
+    /// Particles grow more slowly than their zombie, so that they stay legible on the smallest and modest on the largest.
+    /// </summary>
     private static float Scale(float height) => MathF.Sqrt(height / OrdinaryHeight);
 
     /// <summary>Particles that keep appearing all over the body.</summary>

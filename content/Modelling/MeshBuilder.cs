@@ -21,7 +21,9 @@ public sealed class MeshBuilder
     /// <summary>If set, receives the shadow of every shape.</summary>
     public GroundShadows? Shadows { get; init; }
 
-    /// <summary>For a model that never moves: the places it is seen from. Faces turned away from all of them are left out.</summary>
+    /// <summary>
+    /// For a model that never moves: the places it is seen from. Faces turned away from all of them are left out.
+    /// </summary>
     public IReadOnlyList<Vector3>? Viewpoints { get; init; }
 
     /// <summary>Builds a mesh from one drawing.</summary>

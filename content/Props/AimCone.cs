@@ -1,6 +1,8 @@
 namespace Hollowgate.Content.Props;
 
-/// <summary>The beam of light that shows where a dragged soldier will shoot: it flares at once to the width of the shooting box.</summary>
+/// <summary>
+/// The beam of light that shows where a dragged soldier will shoot: it flares at once to the width of the shooting box.
+/// </summary>
 public static class AimCone
 {
     private static readonly Picture Fan = Embedded.Svg("field-aim-cone");

@@ -23,7 +23,8 @@ public static class PlatformProps
 
     private static readonly Mesh ArrowMesh = MeshBuilder.Make(pen =>
     {
-        (float, float)[] outline = [(0, 0.42f), (0.38f, 0), (0.17f, 0), (0.17f, -0.32f), (-0.17f, -0.32f), (-0.17f, 0), (-0.38f, 0)];
+        (float, float)[] outline =
+            [(0, 0.42f), (0.38f, 0), (0.17f, 0), (0.17f, -0.32f), (-0.17f, -0.32f), (-0.17f, 0), (-0.38f, 0)];
         var face = pen.Turn(45, 0, 0).Scale(0.85f).Glow();
         face.Fade(0x35C43C, 0xC4FF5A).Extrude(0.04f, outline);
         for (var step = 0; step < 12; step++)

@@ -1,4 +1,6 @@
+using Hollowgate.Content.Battlefield;
 using Hollowgate.Content.Modelling;
+using Hollowgate.Content.Props;
 
 namespace Hollowgate.Content.Scenery;
 
@@ -7,8 +9,8 @@ internal sealed class CityBuilder : Component
 {
     private const int Seed = 7;
 
-    // Either side of, and beyond, everywhere that the camera goes.
-    private static readonly Vector3[] Viewpoints = [new(-1, 14, -24), new(1, 14, -24), new(-1, 24, -13), new(1, 24, -13)];
+    // A face that is turned away from both views is turned away from everywhere on the way between them.
+    private static readonly Vector3[] Viewpoints = [FieldLayout.HomeView, FieldLayout.UpgradeView];
 
     public City City { get; set; } = null!;
 
@@ -26,9 +28,7 @@ internal sealed class CityBuilder : Component
         Owner.AddChild("Props").Add(new MeshRenderer { Mesh = props.Build(), IsStatic = true });
 
         var area = Area.Everywhere;
-        var sheet = Owner.AddChild("Ground", new Vector3(area.Left, 0, area.Near));
-        sheet.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        sheet.Add(new SpriteRenderer
+        Owner.Lay("Ground", new Vector3(area.Left, 0, area.Near), new SpriteRenderer
         {
             Picture = ground.Finish($"{City.Name} ground", shadows, City.Shadow.Color, City.Shadow.Opacity),
             Size = new Vector2(area.Width, area.Depth),

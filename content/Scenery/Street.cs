@@ -4,10 +4,13 @@ namespace Hollowgate.Content.Scenery;
 
 /// <summary>
 /// Hands out the places where a city's props stand. At such a place +z faces the camera and +x the road, on either side.
-/// The camera sees a wedge beside the road: out to x = 6 at the barrier, 7.5 at z = 10, 9 at z = 20 and 10.5 at the top.
+/// The camera sees a wedge beside the road: out to x = 5.7 at the barrier, 7 at z = 10 and 8.3 at z = 20.
 /// </summary>
 internal sealed class Street(Pen pen, GroundPainter ground, SceneObject root)
 {
+    /// <summary>Props are a little small for the characters, so that whole buildings fit into that wedge.</summary>
+    private const float PropScale = 0.8f;
+
     /// <summary>The world's own axes, for what runs along or across the street.</summary>
     public Pen World => pen;
 
@@ -33,5 +36,5 @@ internal sealed class Street(Pen pen, GroundPainter ground, SceneObject root)
     public void Emit(Pen place, ParticleStyle style) =>
         root.AddChild("Ambience", place.Origin).Add(new ParticleSystem { Style = style, PlayOnEnable = true });
 
-    private static Pen Place(Pen side, float x, float z, float turn) => side.At(x, 0, z).Yaw(180 + turn);
+    private static Pen Place(Pen side, float x, float z, float turn) => side.At(x, 0, z).Yaw(180 + turn).Scale(PropScale);
 }

@@ -1,6 +1,8 @@
 namespace Hollowgate.Engine;
 
-/// <summary>A ribbon along the way its object has just come, which narrows and fades with age. It starts empty when enabled.</summary>
+/// <summary>
+/// A ribbon along the way its object has just come, which narrows and fades with age. It starts empty when enabled.
+/// </summary>
 public sealed class Trail : Component
 {
     private const int MaxPoints = 24;

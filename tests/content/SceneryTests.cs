@@ -34,7 +34,7 @@ public sealed class SceneryTests
             {
                 var ray = camera.ScreenPointToRay(corner);
                 var offset = Vector3.Abs(ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y) - ground.Center);
-                Assert.True(offset.X < ground.Size.X / 2 && offset.Z < ground.Size.Z / 2, $"The ground ends inside the view from {view}.");
+                Assert.True(offset.X < ground.Size.X / 2 && offset.Z < ground.Size.Z / 2, $"A gap shows from {view}.");
             }
         }
     }

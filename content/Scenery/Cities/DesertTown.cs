@@ -30,7 +30,8 @@ internal sealed class DesertTown : City
         ground.Tracks(2.1f, 1.3f, 0.55f, 0.2f, Rut, 0.55f);
         ground.Footprints(new(-4.4f, 3), new(4.2f, 9.5f), Rut, 0.7f);
         ground.Ripples(Area.Road, 0.45f, 0.7f, 0.05f, 0xFFE7B0, 0.7f);
-        ground.Cracks(0xB97A40, new(-3.3f, 9), new(-2.5f, 9.9f), new(3.2f, 3.4f), new(0.2f, 20), new(1, 21), new(-0.4f, 4), new(3.5f, 18));
+        ground.Cracks(
+            0xB97A40, new(-3.3f, 9), new(-2.5f, 9.9f), new(3.2f, 3.4f), new(0.2f, 20), new(1, 21), new(-0.4f, 4), new(3.5f, 18));
 
         var banks = new Figure();
         foreach (var verge in Area.Verges(5.3f))
@@ -51,45 +52,43 @@ internal sealed class DesertTown : City
         PaintRailway(ground, 13.6f);
         ground.Speckle(Area.Everywhere, 0.6f, 0.07f, 0xC07E45);
         ground.Speckle(Area.Everywhere, 1.6f, 0.035f, 0xFFF0C8, 0.8f);
-        ground.Pave(Area.Yard, new(1.25f, 1, 0xA85F3C, 0xDD9460, 0xD68A58, 0xE29E69) { Stagger = 0.37f, Round = 0.22f, Gap = 0.08f });
+        var flags = new Paving(1.25f, 1, 0xA85F3C, 0xDD9460, 0xD68A58, 0xE29E69) { Stagger = 0.37f, Round = 0.22f, Gap = 0.08f };
+        ground.Pave(Area.Yard, flags);
         foreach (var at in ground.Scatter(Area.Yard, 0.07f))
             ground.Smudge(at, 1.6f, 0.9f, 0xF3CB84, 0.8f);
     }
 
     public override void Furnish(Street street)
     {
-        street.Left(5.6f, 1.9f).Cask();
-        street.Left(6.1f, 2.9f).Cask();
-        street.Left(5.9f, 5.2f, 10).Cactus(1.1f);
-        street.Left(6.1f, 7.2f).Rocks(Sandstone, 1);
-        street.Left(6.4f, 10.3f, -12).Wagon();
-        street.Left(5.6f, 12.2f, 10).CrossingSign();
-        street.Left(7.2f, 17.6f, 10).Saloon(0xD9503C, 0xFFE9B0);
-        street.Left(5.7f, 20.2f).Cactus(0.8f);
-        street.Left(7.3f, 22.4f).WaterTower();
-        street.Left(9.6f, 22.4f).Cactus(1.1f);
-        street.Left(8.8f, 26.6f).Mesa(Sandstone, 1.9f, 3);
-        street.Left(6, 26).Rocks(Sandstone, 0.9f);
+        street.Left(5.5f, 1.9f).Cask();
+        street.Left(5.9f, 2.9f).Cask();
+        street.Left(5.7f, 5.2f, 10).Cactus(1.1f);
+        street.Left(5.9f, 7.2f).Rocks(Sandstone, 1);
+        street.Left(6.1f, 10.3f, -12).Wagon();
+        street.Left(5.5f, 12.2f, 10).CrossingSign();
+        street.Left(6.6f, 17.6f, 10).Saloon(0xD9503C, 0xFFE9B0);
+        street.Left(5.6f, 20.2f).Cactus(0.8f);
+        street.Left(6.7f, 22.4f).WaterTower();
+        street.Left(8.3f, 22.4f).Cactus(1.1f);
+        street.Left(7.8f, 26.6f).Mesa(Sandstone, 1.9f, 3);
+        street.Left(5.8f, 26).Rocks(Sandstone, 0.9f);
 
-        street.Right(5.6f, 2.3f).PricklyPear();
+        street.Right(5.5f, 2.3f).PricklyPear();
         street.Right(5.5f, 4.1f, 25).Skull();
-        street.Right(6.3f, 7, 12).RailFence(1.8f, Timber);
-        street.Right(6.4f, 5.3f).Rocks(Sandstone, 0.9f);
-        street.Right(6.1f, 8.6f, 20).HayBale();
-        street.Right(6.3f, 10.7f, -10).Cactus(1.25f);
-        street.Right(7.3f, 11.6f).PricklyPear();
-        street.Right(7.3f, 17.2f, 8).AdobeHouse();
-        street.Right(5.6f, 15.4f).Cask();
-        street.Right(5.9f, 20, 15).Crate(0.8f);
-        street.Right(9, 20.2f).Cactus(1);
-        street.Right(7.4f, 23.6f, 8).Saloon(0x2FA8A0, 0xFFF1D0);
-        street.Right(10.4f, 26.5f).Mesa(Sandstone, 1.5f, 2.6f);
-        street.Right(5.9f, 27).Cactus(1);
+        street.Right(6, 7, 12).RailFence(1.8f, Timber);
+        street.Right(6.1f, 5.3f).Rocks(Sandstone, 0.9f);
+        street.Right(5.9f, 8.6f, 20).HayBale();
+        street.Right(6, 10.7f, -10).Cactus(1.25f);
+        street.Right(6.7f, 11.6f).PricklyPear();
+        street.Right(6.7f, 17.2f, 8).AdobeHouse();
+        street.Right(5.5f, 15.4f).Cask();
+        street.Right(5.7f, 20, 15).Crate(0.8f);
+        street.Right(7.9f, 20.2f).Cactus(1);
+        street.Right(6.8f, 23.6f, 8).Saloon(0x2FA8A0, 0xFFF1D0);
+        street.Right(8.9f, 26.5f).Mesa(Sandstone, 1.5f, 2.6f);
+        street.Right(5.7f, 27).Cactus(1);
 
         street.Both(5.25f, -4.8f).PricklyPear();
-        street.Left(3.9f, -10.7f).Rocks(Sandstone, 0.8f);
-        street.Right(3.7f, -10.9f, 20).HayBale();
-        street.Both(2.8f, -11.4f).PricklyPear();
         street.Emit(street.World.At(-6, 0.5f, 13), Weather.Dust);
     }
 

@@ -1,6 +1,10 @@
+using Hollowgate.Content.Modelling;
+
 namespace Hollowgate.Content.Scenery;
 
-/// <summary>A toxic factory yard: stained concrete between two channels of glowing sludge, under tanks, pipes and chimneys.</summary>
+/// <summary>
+/// A toxic factory yard: stained concrete between two channels of glowing sludge, under tanks, pipes and chimneys.
+/// </summary>
 internal sealed class FactoryYard : City
 {
     private const uint Sludge = 0x8CF020, SludgeLight = 0xE0FF70, SludgeRim = 0x3F7A24, Warning = 0xFFC82E, Soot = 0x2E2A38;
@@ -37,7 +41,7 @@ internal sealed class FactoryYard : City
         foreach (var edge in Area.Verges(4.55f, 4.95f))
             ground.Hazard(edge, Warning, Soot, 0.9f);
 
-        foreach (var channel in Area.Verges(5.1f, 6.05f))
+        foreach (var channel in Area.Verges(5.1f, 5.9f))
         {
             ground.Fill(channel.Inset(-0.12f), Soot);
             ground.Fill(channel, 0x4FB81E);
@@ -62,38 +66,35 @@ internal sealed class FactoryYard : City
     {
         street.Kerbs(0x7F7890);
 
-        street.Left(5.6f, 2.8f).Turn(12, 0, 14).Up(-0.35f).Drum(0xFFC82E, Sludge);
-        street.Left(6.5f, 6.4f).Outfall(0xD9702E, Sludge);
-        street.Left(6.8f, 8.8f).Drum(0x8B4FE0, Sludge);
-        street.Left(6.3f, 10.2f, 15).DangerSign();
-        street.Left(7.5f, 13.2f).Vat(0x3F8FA8, Sludge);
-        street.Left(6.5f, 16).PipeRun(0xD9702E, 6);
-        street.Left(8.2f, 18).StorageTank(0xD8D4DC, 0xE8443A);
-        Chimney(street, street.Left(7.4f, 22.4f));
-        street.Left(9.4f, 25.4f, 8).Workshop(0xA8503C, Sludge);
-        street.Left(6.7f, 26.4f).Drum(0xFFC82E, Sludge);
+        street.Left(5.5f, 2.8f).Turn(12, 0, 14).Up(-0.35f).Drum(0xFFC82E, Sludge);
+        street.Left(6.3f, 6.4f).Outfall(0xD9702E, Sludge);
+        street.Left(6.5f, 8.8f).Drum(0x8B4FE0, Sludge);
+        street.Left(6.1f, 10.2f, 15).DangerSign();
+        street.Left(7.1f, 13.2f).Vat(0x3F8FA8, Sludge);
+        street.Left(6.3f, 16).PipeRun(0xD9702E, 6);
+        street.Left(7.6f, 18).StorageTank(0xD8D4DC, 0xE8443A);
+        Chimney(street, street.Left(7, 22.4f));
+        street.Left(8.6f, 25.4f, 8).Workshop(0xA8503C, Sludge);
+        street.Left(6.4f, 26.4f).Drum(0xFFC82E, Sludge);
 
-        street.Right(6.3f, 3.4f).PipeRun(0x3F8FA8, 4);
-        street.Right(5.6f, 6.6f).Turn(-16, 0, 10).Up(-0.4f).Drum(0x8B4FE0, Sludge);
-        street.Right(6.7f, 9.2f).Drum(0xFFC82E, Sludge);
-        street.Right(7.3f, 10).Drum(0xE8443A, Sludge);
-        street.Right(6.6f, 12).Outfall(0x8A94A8, Sludge);
-        street.Right(7.3f, 14.2f, 25).Forklift();
-        street.Right(8, 18.6f, 10).Workshop(0x4F6F9C, Sludge);
-        street.Right(6.4f, 21.2f, 10).DangerSign();
-        Chimney(street, street.Right(9.4f, 22.6f));
-        street.Right(7.6f, 24).Vat(0xC4552E, Sludge);
-        street.Right(9.8f, 26.8f).StorageTank(0xFFC82E, Soot);
+        street.Right(6.1f, 3.4f).PipeRun(0x3F8FA8, 4);
+        street.Right(5.5f, 6.6f).Turn(-16, 0, 10).Up(-0.4f).Drum(0x8B4FE0, Sludge);
+        street.Right(6.4f, 9.2f).Drum(0xFFC82E, Sludge);
+        street.Right(6.9f, 10).Drum(0xE8443A, Sludge);
+        street.Right(6.3f, 12).Outfall(0x8A94A8, Sludge);
+        street.Right(6.9f, 14.2f, 25).Forklift();
+        street.Right(7.5f, 18.6f, 10).Workshop(0x4F6F9C, Sludge);
+        street.Right(6.2f, 21.2f, 10).DangerSign();
+        Chimney(street, street.Right(8.6f, 22.6f));
+        street.Right(7.1f, 24).Vat(0xC4552E, Sludge);
+        street.Right(8.9f, 26.8f).StorageTank(0xFFC82E, Soot);
 
         street.Both(5.15f, -4.75f).TrafficCone();
-        street.Left(3.7f, -11.1f).Drum(0xFFC82E, Sludge);
-        street.Right(3.7f, -11.1f).Drum(0x8B4FE0, Sludge);
-        street.Both(2.8f, -11.4f).TrafficCone();
-        street.Emit(street.Left(5.6f, 11), Weather.SludgeBubbles);
-        street.Emit(street.Right(5.6f, 11), Weather.SludgeBubbles);
+        street.Emit(street.Left(5.5f, 11), Weather.SludgeBubbles);
+        street.Emit(street.Right(5.5f, 11), Weather.SludgeBubbles);
     }
 
-    private static void Chimney(Street street, Modelling.Pen place) =>
+    private static void Chimney(Street street, Pen place) =>
         street.Emit(place.Smokestack().Up(FactoryProps.SmokestackHeight), Weather.Fumes);
 
     private static void PaintWarningSign(GroundPainter ground, Vector2 centre)
@@ -113,13 +114,15 @@ internal sealed class FactoryYard : City
 
     private static void PaintDeck(GroundPainter ground)
     {
-        ground.Pave(Area.Yard, new(2.3f, 1.78f, Soot, 0x5A6A7C, 0x556476, 0x607082) { Gap = 0.07f, Round = 0.1f });
+        ground.Pave(Area.Yard, new(2.5f, 1.975f, Soot, 0x5A6A7C, 0x556476, 0x607082) { Gap = 0.07f, Round = 0.1f });
         var treads = new Figure();
-        foreach (var z in GroundPainter.Steps(Area.Yard.Near + 0.22f, Area.Yard.Far, 0.445f))
+        foreach (var z in GroundPainter.Steps(Area.Yard.Near + 0.2f, Area.Yard.Far, 0.395f))
         {
-            var slant = 0.07f;
-            foreach (var x in GroundPainter.Steps(-6.67f, 6.9f, 0.46f))
-                treads.Line(new(x - 0.07f, z - (slant = -slant)), new(x + 0.07f, z + slant));
+            foreach (var (column, x) in GroundPainter.Steps(-6.25f, 6.3f, 0.5f).Index())
+            {
+                var half = new Vector2(0.07f, column % 2 == 0 ? 0.07f : -0.07f);
+                treads.Line(new Vector2(x, z) - half, new Vector2(x, z) + half);
+            }
         }
 
         ground.Stroke(treads, 0.05f, 0x8394A6, 0.6f);

@@ -6,7 +6,7 @@ internal sealed class Harbour : City
     private const float PierEdge = 5.25f;
     private const uint Sunlight = 0xFFC46B, Foam = 0xE6FBFF;
 
-    private static readonly Area Quay = new(PierEdge, 14.6f, 11.5f, 31);
+    private static readonly Area Quay = Area.Everywhere with { Left = PierEdge, Near = 14.6f };
 
     public override string Name => "Harbour";
 
@@ -67,38 +67,36 @@ internal sealed class Harbour : City
     public override void Furnish(Street street)
     {
         street.Kerbs(0x8A5638, 3);
-        street.Both(5.3f, 1.6f).MooringPosts(5, 3);
-        street.Left(5.3f, 16.6f).MooringPosts(5, 3);
+        street.Both(5.3f, 1.6f).MooringPosts(6, 3);
+        street.Left(5.3f, 16).MooringPosts(7, 3);
 
-        street.Left(6.2f, 3.4f).Buoy(0xF0483C);
-        street.Left(6.4f, 7.8f, -6).RowingBoat(0xFFD23F);
-        street.Lit(street.Left(5.3f, 10.6f), Sunlight, 2).Lantern(0x27386B);
-        street.Left(7, 14.4f, 8).FishingBoat(0xE8443A);
-        street.Left(6.5f, 18.8f).Buoy(0x45B649);
-        street.Left(7.8f, 22).Lighthouse();
-        street.Left(9.8f, 26.5f, 20).SailingBoat(0x2F7FE8);
+        street.Left(5.9f, 3.4f).Buoy(0xF0483C);
+        street.Left(6.1f, 7.8f, -6).RowingBoat(0xFFD23F);
+        street.Lit(street.Left(5.3f, 11.2f), Sunlight, 2).Lantern(0x27386B);
+        street.Left(6.5f, 14.4f, 8).FishingBoat(0xE8443A);
+        street.Left(6.1f, 18.8f).Buoy(0x45B649);
+        street.Left(7, 22).Lighthouse();
+        street.Left(8.4f, 26.5f, 20).SailingBoat(0x2F7FE8);
 
-        street.Right(5.3f, 4.6f).Up(0.75f).At(0, 0, 0.24f).Lifebelt();
-        street.Right(6.4f, 4.8f).Buoy(0xFFD23F);
-        street.Right(6.6f, 10.2f, 6).SailingBoat(0xFFFFFF);
+        street.Right(5.3f, 4).At(0, 0.75f, 0.24f).Lifebelt();
+        street.Right(6.1f, 4.8f).Buoy(0xFFD23F);
+        street.Right(6.2f, 10.2f, 6).SailingBoat(0xFFFFFF);
         street.Lit(street.Right(5.45f, 15.1f), Sunlight, 2).Lantern(0x27386B);
-        street.Right(6.5f, 15.5f, 12).Crate(0.9f);
-        street.Right(7.5f, 15.4f).Cask();
-        street.Right(6, 16.7f).Cask();
-        street.Right(7.7f, 18.4f).Container(0x1FB5A8);
-        street.Right(9.3f, 19).Container(0xFFB02E);
-        street.Right(8.2f, 18.8f, 4).Up(1.3f).Container(0xE8443A);
-        street.Right(5.9f, 19.6f, -10).Crate(0.8f);
-        street.Right(7.2f, 23, 60).Crane();
-        street.Right(9.6f, 24.4f).Container(0x2F7FE8);
-        street.Right(6.8f, 27.4f).Container(0x8B4FE0);
+        street.Right(6.1f, 15.5f, 12).Crate(0.9f);
+        street.Right(6.8f, 15.4f).Cask();
+        street.Right(5.8f, 16.7f).Cask();
+        street.Right(7, 18.4f).Container(0x1FB5A8);
+        street.Right(8.1f, 19).Container(0xFFB02E);
+        street.Right(7.3f, 18.8f, 4).Up(1.3f).Container(0xE8443A);
+        street.Right(5.7f, 19.6f, -10).Crate(0.8f);
+        street.Right(6.6f, 23, 60).Crane();
+        street.Right(8.3f, 24.4f).Container(0x2F7FE8);
+        street.Right(6.4f, 27.4f).Container(0x8B4FE0);
 
         street.Both(5.2f, -4.8f).Cask();
-        street.Both(3.8f, -11, 15).Crate(0.8f);
-        street.Both(2.9f, -11.6f).Cask();
-        street.Left(5.3f, 4.6f, 50).Up(1).Gull();
-        street.Right(5.3f, 10.6f, 60).Up(1).Gull();
-        street.Right(5.9f, 19.6f, 40).Up(0.8f).Gull();
+        street.Left(5.3f, 4, 50).Up(1).Gull();
+        street.Right(5.3f, 6.4f, 60).Up(1).Gull();
+        street.Right(5.7f, 19.6f, 40).Up(0.8f).Gull();
     }
 
     private static void PaintRopeCoil(GroundPainter ground, Vector2 centre)
@@ -120,8 +118,10 @@ internal sealed class Harbour : City
         foreach (var line in steps)
             net.Line([.. steps.Select(along => Knot(line, along))]).Line([.. steps.Select(along => Knot(along, line))]);
         ground.Stroke(net, 0.04f, 0x1F7A80, 0.85f);
-        ground.Fill(steps.Where(along => along % 2 == 0).Aggregate(new Figure(), (floats, along) => floats.Disc(Knot(Knots, along), 0.1f)), 0xFF6A3C);
+        foreach (var along in GroundPainter.Steps(-Knots, Knots, 2))
+            ground.Fill(new Figure().Disc(Knot(Knots, along), 0.1f), 0xFF6A3C);
 
-        Vector2 Knot(float u, float v) => centre + new Vector2(u * 0.2f + MathF.Sin(v * 0.9f) * 0.13f, v * 0.3f + u * 0.12f + MathF.Sin(u) * 0.1f);
+        Vector2 Knot(float u, float v) =>
+            centre + new Vector2(u * 0.2f + MathF.Sin(v * 0.9f) * 0.13f, v * 0.3f + u * 0.12f + MathF.Sin(u) * 0.1f);
     }
 }

@@ -1,3 +1,5 @@
+using Hollowgate.Content.Modelling;
+
 namespace Hollowgate.Content.Scenery;
 
 /// <summary>A snowed-in village: a cobbled lane between drifts, firs and log cabins with warm windows.</summary>
@@ -22,15 +24,15 @@ internal sealed class SnowVillage : City
 
     public override void Paint(GroundPainter ground)
     {
-        ground.Pave(Area.Road, new(0.8f, 0.66f, 0xAFC4E4, 0x8CA3CC, 0x93AAD1, 0x859DC8, 0x99AFD4)
+        ground.Pave(Area.Road, new(0.8f, 0.66f, 0x9DB4DC, 0x748CBE, 0x7C94C4, 0x6E86B9, 0x839AC8)
         {
             Stagger = 0.45f,
             Round = 0.26f,
             Gap = 0.08f,
             Relief = 0.1f,
         });
-        ground.Mottle(Area.Road, Slush, 0.85f);
-        ground.Mottle(Area.Road, 0xA9C0E4, 0.8f);
+        ground.Mottle(Area.Road, Slush, 0.6f);
+        ground.Mottle(Area.Road, 0x93ACD8, 0.7f);
         ground.ShadeGutters(0x5F7CC0, 0.35f);
         ground.Tracks(-0.8f, 1, 1.1f, 0.13f, 0xE9F2FF, 0.7f);
         ground.Puddle(2.6f, 7.4f, 1.3f, 0x9FE0F7, 0xE0F6FF, 0xFFFFFF);
@@ -60,41 +62,38 @@ internal sealed class SnowVillage : City
 
     public override void Furnish(Street street)
     {
-        street.Left(5.9f, 2.4f).Drift(0.9f);
-        street.Left(6, 4.4f).Fir(0.95f);
-        street.Left(5.8f, 7.6f, 22).Snowman();
-        street.Left(7.5f, 9.2f).Fir(1.1f);
-        street.Lit(street.Left(5.7f, 19), Lamplight, 2.1f).Lantern(0x3A3550);
-        street.Left(6.9f, 12.6f, 10).LogPile();
-        Cabin(street, street.Left(7.4f, 16.4f, 8), 0xD9483C);
-        street.Left(6.5f, 10.8f, 15).RailFence(1.6f, 0x8A5A3C);
-        street.Left(7, 20.6f).Fir(1);
-        street.Left(8.9f, 21.4f).Fir(1.25f);
-        Cabin(street, street.Left(7.8f, 25.4f, 10), 0x2F8F7F);
-        street.Left(10.4f, 26).Fir(1.2f);
+        street.Left(5.7f, 2.4f).Drift(0.9f);
+        street.Left(5.8f, 4.4f).Fir(0.95f);
+        street.Left(5.6f, 7.6f, 22).Snowman();
+        street.Left(6.8f, 9.2f).Fir(1.1f);
+        street.Lit(street.Left(5.6f, 19), Lamplight, 2.1f).Lantern(0x3A3550);
+        street.Left(6.4f, 12.6f, 10).LogPile();
+        Cabin(street, street.Left(6.8f, 16.4f, 8), 0xD9483C);
+        street.Left(6.1f, 10.8f, 15).RailFence(1.6f, 0x8A5A3C);
+        street.Left(6.5f, 20.6f).Fir(1);
+        street.Left(7.8f, 21.4f).Fir(1.25f);
+        Cabin(street, street.Left(7, 25.4f, 10), 0x2F8F7F);
+        street.Left(8.9f, 26).Fir(1.2f);
 
         street.Lit(street.Right(5.5f, 2.8f), Lamplight, 2.1f).Lantern(0x3A3550);
-        street.Right(6.4f, 4.4f).Drift(0.9f);
-        street.Right(6, 6.6f, 28).Sledge();
-        street.Right(6.1f, 9.6f).FestiveFir(1.05f);
-        street.Right(6.7f, 14.6f, 12).RailFence(1.8f, 0x8A5A3C);
-        street.Right(8.2f, 14).Fir(0.9f);
-        Cabin(street, street.Right(7.5f, 18.6f, 8), 0x2F6FD0);
+        street.Right(6.1f, 4.4f).Drift(0.9f);
+        street.Right(5.8f, 6.6f, 28).Sledge();
+        street.Right(5.9f, 9.6f).FestiveFir(1.05f);
+        street.Right(6.3f, 14.6f, 12).RailFence(1.8f, 0x8A5A3C);
+        street.Right(7.3f, 14).Fir(0.9f);
+        Cabin(street, street.Right(6.8f, 18.6f, 8), 0x2F6FD0);
         street.Lit(street.Right(5.4f, 21.6f), Lamplight, 2.1f).Lantern(0x3A3550);
-        street.Right(6.7f, 23.4f).Fir(1);
-        street.Right(8.9f, 23.6f).Fir(1.3f);
-        street.Right(7.2f, 27.2f).Fir(1.2f);
-        street.Right(10.2f, 27).Fir(1.1f);
+        street.Right(6.3f, 23.4f).Fir(1);
+        street.Right(7.8f, 23.6f).Fir(1.3f);
+        street.Right(6.6f, 27.2f).Fir(1.2f);
+        street.Right(8.7f, 27).Fir(1.1f);
 
         street.Both(5.5f, -4.6f).Fir(0.55f);
-        street.Both(4.4f, -10.6f).Drift(0.9f);
-        street.Left(3.3f, -11, 20).LogPile();
-        street.Right(3.2f, -11, 60).Sledge();
         street.Garland(11.9f, 0x4A4468, (knot, color) => knot.Paint(color).Glow().Up(-0.14f).Ellipsoid(0.11f, 0.16f, 0.11f));
         street.Emit(street.World.At(0, 7, 7), Weather.Snowfall);
     }
 
-    private static void Cabin(Street street, Modelling.Pen place, uint trim)
+    private static void Cabin(Street street, Pen place, uint trim)
     {
         place.Cabin(trim);
         street.Lit(place.At(0.3f, 0, 1.9f), Lamplight, 1.7f);

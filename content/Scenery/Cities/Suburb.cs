@@ -23,7 +23,7 @@ internal sealed class Suburb : City
     public override void Paint(GroundPainter ground)
     {
         PaintRoad(ground);
-        foreach (var lawn in Area.Verges(5.75f))
+        foreach (var lawn in Area.Verges(5.55f))
         {
             ground.Fill(lawn, 0x74CC45);
             foreach (var z in GroundPainter.Steps(lawn.Near, lawn.Far, 2))
@@ -34,10 +34,10 @@ internal sealed class Suburb : City
         }
 
         var slabs = new Paving(0.8f, 0.9f, 0xBBA98F, 0xF0E4CC, 0xE9DBC0, 0xF5EBD6);
-        foreach (var pavement in Area.Verges(4.95f, 5.75f))
+        foreach (var pavement in Area.Verges(4.95f, 5.55f))
             ground.Pave(pavement, slabs);
-        ground.Pave(new(5.75f, 9.3f, 9, 13), slabs);
-        ground.Pave(new(-9, 13.1f, -5.75f, 14), slabs);
+        ground.Pave(new(5.55f, 9.3f, 9, 13), slabs);
+        ground.Pave(new(-9, 13.8f, -5.55f, 14.6f), slabs);
         ground.Pave(Area.Yard, new(1.1f, 0.6f, 0xC4A27C, 0xEBCFA4, 0xE5C69A, 0xF0D7B0, 0xE8C08F) { Stagger = 0.5f });
         ground.Tufts(Area.Yard, 0.1f, 0x8FBF55);
     }
@@ -47,40 +47,38 @@ internal sealed class Suburb : City
         street.Kerbs(0xE4E0D8);
 
         street.Left(5.45f, 2.2f).Hydrant();
-        street.Left(6.3f, 3.6f).Bush(Leaves, Blossom);
-        street.Left(6.5f, 6.2f).Tree(Leaves, 1.1f);
-        street.Left(5.9f, 7.2f, 90).PicketFence(4);
-        street.Left(6.8f, 9.4f).Bush(Leaves, 0xFFE14D);
-        street.Left(6.7f, 11.3f).Flowers(0xFF5C6C);
-        street.Left(6.1f, 12.9f, 30).Mailbox(0xE8443A);
-        street.Left(7.6f, 16.1f, 10).House(0xFFE9B0, 0xF0533F);
-        street.Left(5.9f, 20.4f, 90).PicketFence(4.4f);
-        street.Left(7.1f, 20.4f).Tree(Blossom, 1);
-        street.Left(8.9f, 20.6f).Bush(Leaves, Chalk);
-        street.Left(8, 24.6f, 10).House(0xD7F0FF, 0x8B5FE0);
-        street.Left(6.3f, 27.6f).Tree(Leaves, 1);
-        street.Left(10.2f, 27.5f).Tree(Leaves, 1.1f);
+        street.Left(6, 3.6f).Bush(Leaves, Blossom);
+        street.Left(6.1f, 6.2f).Tree(Leaves, 1.1f);
+        street.Left(5.7f, 7.2f, 90).PicketFence(4);
+        street.Left(6.4f, 9.4f).Bush(Leaves, 0xFFE14D);
+        street.Left(6.3f, 11.3f).Flowers(0xFF5C6C);
+        street.Left(5.9f, 12.9f, 30).Mailbox(0xE8443A);
+        street.Left(6.9f, 16.1f, 10).House(0xFFE9B0, 0xF0533F);
+        street.Left(5.7f, 20.4f, 90).PicketFence(4.4f);
+        street.Left(6.6f, 20.4f).Tree(Blossom, 1);
+        street.Left(7.8f, 20.6f).Bush(Leaves, Chalk);
+        street.Left(7.2f, 24.6f, 10).House(0xD7F0FF, 0x8B5FE0);
+        street.Left(6, 27.6f).Tree(Leaves, 1);
+        street.Left(8.7f, 27.5f).Tree(Leaves, 1.1f);
 
-        street.Right(5.6f, 1.9f, 15).WheelieBin(0x2FA35B);
-        street.Right(5.8f, 2.9f, -8).WheelieBin(0x2F7FE8);
-        street.Right(6.4f, 4.6f).Flowers(0xFFD23F);
-        street.Right(6.7f, 6.4f).Tree(Blossom, 0.95f);
-        street.Right(5.9f, 6.4f, 90).PicketFence(4);
-        street.Right(6.5f, 11.1f, -7).Car(0xF0483C);
-        street.Right(7.6f, 16, 6).House(0xFFFFFF, 0x2F8FF0);
-        street.Right(5.6f, 8.9f, 30).Mailbox(0x2F7FE8);
+        street.Right(5.5f, 1.9f, 15).WheelieBin(0x2FA35B);
+        street.Right(5.6f, 2.9f, -8).WheelieBin(0x2F7FE8);
+        street.Right(6.1f, 4.6f).Flowers(0xFFD23F);
+        street.Right(6.3f, 6.4f).Tree(Blossom, 0.95f);
+        street.Right(5.7f, 6.4f, 90).PicketFence(4);
+        street.Right(6.1f, 11.1f, -7).Car(0xF0483C);
+        street.Right(6.9f, 16, 6).House(0xFFFFFF, 0x2F8FF0);
+        street.Right(5.5f, 8.9f, 30).Mailbox(0x2F7FE8);
         street.Both(5.45f, 21).StreetLamp(0x2F6B5A);
-        street.Right(6.8f, 20.4f).PaddlingPool();
-        street.Right(8.8f, 19.8f).Tree(Leaves, 1.05f);
-        street.Right(6.3f, 22.2f).Bush(Leaves, 0xFF5C6C);
-        street.Right(8.1f, 24.2f, 12).House(0xFFD0C2, 0xFFA928);
-        street.Right(5.9f, 25, 90).PicketFence(5);
-        street.Right(7, 28).Tree(Leaves, 1);
-        street.Right(10.4f, 27).Tree(Blossom, 1);
+        street.Right(6.4f, 20.4f).PaddlingPool();
+        street.Right(7.8f, 19.8f).Tree(Leaves, 1.05f);
+        street.Right(6, 22.2f).Bush(Leaves, 0xFF5C6C);
+        street.Right(7.3f, 24.2f, 12).House(0xFFD0C2, 0xFFA928);
+        street.Right(5.7f, 25, 90).PicketFence(5);
+        street.Right(6.5f, 28).Tree(Leaves, 1);
+        street.Right(8.9f, 27).Tree(Blossom, 1);
 
         street.Both(5.4f, -4.9f).Bush(Leaves, Blossom);
-        street.Both(3.6f, -10.9f).Flowers(0xFF5C6C);
-        street.Both(4.5f, -10.2f).Bush(Leaves, Chalk);
         street.Garland(11.9f, 0xFFFFFF, (knot, color) =>
             knot.Paint(color).Glow(0.5f).Turn(-25, 0, 0).Patch((-0.2f, 0), (0, -0.44f), (0.2f, 0)));
         street.Emit(street.World.At(-3, 5, 12), Weather.Petals);
@@ -100,7 +98,8 @@ internal sealed class Suburb : City
         ground.Crossing(4.2f, 2.3f, Chalk, 0.88f);
         foreach (var line in Area.Verges(4.55f, 4.67f))
             ground.Fill(line, 0xFFD54A, 0.9f);
-        ground.Cracks(0x535C7C, new(-2.2f, 8.2f), new(3.6f, 10.4f), new(0.3f, 18.4f), new(-3.9f, 15), new(2.2f, 23), new(1.6f, 1.9f));
+        ground.Cracks(
+            0x535C7C, new(-2.2f, 8.2f), new(3.6f, 10.4f), new(0.3f, 18.4f), new(-3.9f, 15), new(2.2f, 23), new(1.6f, 1.9f));
         ground.Manhole(-1.9f, 13, 0x8D96AE, 0x4D5675);
         ground.Manhole(2, 20.2f, 0x8D96AE, 0x4D5675);
         ground.Puddle(3.5f, 7.4f, 0.75f, 0x9CCBF2, 0x626D8E, 0xFFFFFF);
@@ -124,7 +123,8 @@ internal sealed class Suburb : City
         (float Column, int Row)[] squares = [(0, 0), (0, 1), (-0.5f, 2), (0.5f, 2), (0, 3), (-0.5f, 4), (0.5f, 4)];
         foreach (var (index, (column, row)) in squares.Index())
         {
-            var square = new Figure().Box(Area.Around(start.X + column * Square, start.Y + row * Square, Square, Square).Inset(0.04f), 0.08f);
+            var cell = Area.Around(start.X + column * Square, start.Y + row * Square, Square, Square);
+            var square = new Figure().Box(cell.Inset(0.04f), 0.08f);
             ground.Fill(square, chalks[index % chalks.Length], 0.3f);
             ground.Stroke(square, 0.05f, chalks[index % chalks.Length], 0.8f);
         }

@@ -40,9 +40,11 @@ internal static class DesertProps
     public static void WaterTower(this Pen pen)
     {
         var legs = pen.Mirrored().Paint(DarkWood);
-        legs.Beam(new(0.85f, 0, 0.85f), new(0.6f, 1.9f, 0.6f), 0.16f, 0.16f).Beam(new(0.85f, 0, -0.85f), new(0.6f, 1.9f, -0.6f), 0.16f, 0.16f)
+        legs.Beam(new(0.85f, 0, 0.85f), new(0.6f, 1.9f, 0.6f), 0.16f, 0.16f)
+            .Beam(new(0.85f, 0, -0.85f), new(0.6f, 1.9f, -0.6f), 0.16f, 0.16f)
             .Beam(new(0.8f, 0.2f, 0.85f), new(-0.62f, 1.6f, 0.66f), 0.1f, 0.06f);
-        pen.Paint(Wood).Up(1.85f).Cylinder(1, 1.35f, 10).Paint(Iron).Up(0.2f).Cylinder(1.03f, 0.1f, 10).Up(0.6f).Cylinder(1.03f, 0.1f, 10);
+        pen.Paint(Wood).Up(1.85f).Cylinder(1, 1.35f, 10).Paint(Iron).Up(0.2f).Cylinder(1.03f, 0.1f, 10)
+            .Up(0.6f).Cylinder(1.03f, 0.1f, 10);
         pen.Paint(Red).Up(3.2f).Cone(1.12f, 0.6f, 10);
     }
 
@@ -74,7 +76,8 @@ internal static class DesertProps
         for (var i = 0; i < Layers; i++)
         {
             var width = radius * (1 - 0.14f * i);
-            pen.Paint(Color.Hex(color).Lighter(i % 2 * 0.2f)).Up(height * i / Layers).Yaw(i * 17).Cylinder(width, height / Layers, 7, width * 0.9f);
+            pen.Paint(Color.Hex(color).Lighter(i % 2 * 0.2f))
+                .Up(height * i / Layers).Yaw(i * 17).Cylinder(width, height / Layers, 7, width * 0.9f);
         }
     }
 
@@ -109,7 +112,8 @@ internal static class DesertProps
     public static void Skull(this Pen pen)
     {
         var bone = pen.Paint(0xFFFBEE).Up(0.18f).Turn(-70, 0, 180).Box(0.42f, 0.56f, 0.22f, 0.07f, 0.55f).Mirrored();
-        bone.Limb(new(0.15f, -0.2f, 0), new(0.42f, -0.24f, 0.04f), 0.07f, sides: 5).Limb(new(0.4f, -0.22f, 0.04f), new(0.5f, -0.52f, 0.1f), 0.07f, 0, 5);
+        bone.Limb(new(0.15f, -0.2f, 0), new(0.42f, -0.24f, 0.04f), 0.07f, sides: 5)
+            .Limb(new(0.4f, -0.22f, 0.04f), new(0.5f, -0.52f, 0.1f), 0.07f, 0, 5);
         bone.Paint(Ink).At(0.09f, -0.06f, 0.11f).Spot(0.06f, 6);
     }
 }

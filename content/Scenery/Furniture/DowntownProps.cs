@@ -23,7 +23,11 @@ internal static class DowntownProps
         foreach (var face in new[] { pen, pen.Yaw(90) }.Select(side => side.At(0, 0, TowerWidth / 2 + 0.01f).Glow().Shadowless()))
         {
             for (var i = 0; i < storeys * 4; i++)
-                face.Paint(Panes[pane++ % Panes.Length]).At(i % 4 * 0.62f - 0.93f, ShopHeight + (i / 4 + 0.5f) * Storey, 0).Panel(0.4f, 0.55f);
+            {
+                face.Paint(Panes[pane++ % Panes.Length])
+                    .At(i % 4 * 0.62f - 0.93f, ShopHeight + (i / 4 + 0.5f) * Storey, 0).Panel(0.4f, 0.55f);
+            }
+
             face.Fade(Color.Hex(neon).Lighter(0.7f), Color.Hex(neon)).Mirrored().At(0.62f, 0.62f, 0).Panel(1.05f, 0.95f);
         }
 
@@ -43,7 +47,11 @@ internal static class DowntownProps
     {
         pen.Paint(0x35306E).Block(0.8f, 0.35f, 0.8f, 0.06f);
         for (var ring = 0; ring < 5; ring++)
-            pen.Fade(Color.Hex(trunk).Darker(0.4f), Color.Hex(trunk)).Glow().At(ring * ring * 0.015f, 0.35f + ring * 0.4f, 0).Cylinder(0.09f, 0.4f, 5, 0.17f);
+        {
+            pen.Fade(Color.Hex(trunk).Darker(0.4f), Color.Hex(trunk)).Glow()
+                .At(ring * ring * 0.015f, 0.35f + ring * 0.4f, 0).Cylinder(0.09f, 0.4f, 5, 0.17f);
+        }
+
         for (var i = 0; i < 7; i++)
         {
             pen.Paint(fronds).Glow().At(0.25f, 2.35f, 0).Yaw(i * 360f / 7)
@@ -75,7 +83,8 @@ internal static class DowntownProps
     public static void TrafficLight(this Pen pen)
     {
         var box = pen.Paint(Yellow).Cylinder(0.07f, 1.7f, 6).Up(2.1f).Turn(-15, 0, 0).Paint(Ink).Box(0.44f, 1.1f, 0.3f, 0.06f);
-        box.Glow().At(0, 0.33f, 0.16f).Paint(0xFF3B3B).Spot(0.14f).Up(-0.33f).Paint(0x8A6A1E).Spot(0.14f).Up(-0.33f).Paint(0x1E6A44).Spot(0.14f);
+        box.Glow().At(0, 0.33f, 0.16f).Paint(0xFF3B3B).Spot(0.14f).Up(-0.33f).Paint(0x8A6A1E).Spot(0.14f).Up(-0.33f)
+            .Paint(0x1E6A44).Spot(0.14f);
     }
 
     public static void Taxi(this Pen pen)

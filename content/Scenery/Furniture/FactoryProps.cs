@@ -11,18 +11,21 @@ internal static class FactoryProps
     public static void Drum(this Pen pen, uint color, uint contents)
     {
         var steel = Color.Hex(color);
-        pen.Paint(steel).Smooth().Cylinder(0.4f, 1, 9).Paint(steel.Darker(0.25f)).Up(0.24f).Cylinder(0.43f, 0.07f, 9).Up(0.7f).Cylinder(0.43f, 0.08f, 9);
+        pen.Paint(steel).Smooth().Cylinder(0.4f, 1, 9).Paint(steel.Darker(0.25f)).Up(0.24f).Cylinder(0.43f, 0.07f, 9)
+            .Up(0.7f).Cylinder(0.43f, 0.08f, 9);
         pen.Paint(contents).Glow().Up(1.025f).FacingUp().Spot(0.33f, 9);
         pen.Paint(Ink).At(0, 0.6f, 0.405f).Patch((-0.16f, -0.14f), (0.16f, -0.14f), (0, 0.16f));
     }
 
     public static void Vat(this Pen pen, uint color, uint contents)
     {
-        pen.Paint(color).Smooth().Cylinder(1.1f, 1.5f, 12).Paint(Iron).Cylinder(1.2f, 0.25f, 12).Paint(Steel).Up(1.52f).Torus(1.08f, 0.14f, 12);
+        pen.Paint(color).Smooth().Cylinder(1.1f, 1.5f, 12).Paint(Iron).Cylinder(1.2f, 0.25f, 12).Paint(Steel)
+            .Up(1.52f).Torus(1.08f, 0.14f, 12);
         var brew = pen.Up(1.52f).Paint(contents).Glow().Shadowless();
         brew.FacingUp().Spot(1.05f, 12);
         brew.Fade(Color.Hex(contents).Darker(0.2f), Color.Hex(contents).Lighter(0.7f))
-            .At(0.35f, 0, 0.2f).Dome(0.26f, 0.22f, 7, 2).At(-0.7f, 0, -0.4f).Dome(0.18f, 0.15f, 6, 2).At(0.1f, 0, 0.7f).Dome(0.12f, 0.1f, 6, 2);
+            .At(0.35f, 0, 0.2f).Dome(0.26f, 0.22f, 7, 2).At(-0.7f, 0, -0.4f).Dome(0.18f, 0.15f, 6, 2)
+            .At(0.1f, 0, 0.7f).Dome(0.12f, 0.1f, 6, 2);
         brew.At(0.3f, -0.3f, 1.1f).Ellipsoid(0.14f, 0.45f, 0.1f, 6, 4).At(0.28f, 0.12f, -0.12f).Ellipsoid(0.1f, 0.28f, 0.09f, 6, 4);
     }
 
@@ -76,15 +79,21 @@ internal static class FactoryProps
         pen.Paint(color).Smooth().Limb(new(0, Height, 0), new(0, Height, -sections * Section), 0.24f, sides: 8)
             .Cylinder(0.24f, Height).Up(Height).Ball(0.26f, 8, 4);
         for (var i = 1; i <= sections; i++)
-            pen.At(0, 0, -i * Section).Paint(Iron).Block(0.3f, 0.4f, 0.14f).Limb(new(0, Height, -0.07f), new(0, Height, 0.07f), 0.31f, sides: 8);
-        pen.At(0, Height, -1.6f).Paint(Iron).Cylinder(0.05f, 0.5f, 4).Paint(Red).Up(0.5f).Torus(0.26f, 0.055f, 8, 3).Box(0.5f, 0.04f, 0.06f);
+        {
+            pen.At(0, 0, -i * Section).Paint(Iron).Block(0.3f, 0.4f, 0.14f)
+                .Limb(new(0, Height, -0.07f), new(0, Height, 0.07f), 0.31f, sides: 8);
+        }
+
+        pen.At(0, Height, -1.6f).Paint(Iron).Cylinder(0.05f, 0.5f, 4).Paint(Red)
+            .Up(0.5f).Torus(0.26f, 0.055f, 8, 3).Box(0.5f, 0.04f, 0.06f);
     }
 
     /// <summary>A pipe that pours into the channel beside the road.</summary>
     public static void Outfall(this Pen pen, uint color, uint sludge)
     {
         var (bend, mouth) = (new Vector3(0, 1.2f, 0), new Vector3(0.7f, 1.1f, 0.45f));
-        pen.Paint(Iron).Cylinder(0.42f, 0.2f).Paint(color).Smooth().Cylinder(0.3f, bend.Y).Limb(bend, mouth, 0.3f, sides: 8).At(bend).Ball(0.33f, 8, 4);
+        pen.Paint(Iron).Cylinder(0.42f, 0.2f).Paint(color).Smooth().Cylinder(0.3f, bend.Y)
+            .Limb(bend, mouth, 0.3f, sides: 8).At(bend).Ball(0.33f, 8, 4);
         pen.Paint(Iron).Limb(Vector3.Lerp(bend, mouth, 0.85f), mouth, 0.37f, sides: 8);
         var landing = new Vector3(1, 0, 0.65f);
         pen.Fade(Color.Hex(sludge), Color.Hex(sludge).Lighter(0.6f)).Glow().Shadowless().At(mouth).Ball(0.24f, 6, 4)
@@ -112,5 +121,6 @@ internal static class FactoryProps
     }
 
     public static void TrafficCone(this Pen pen) =>
-        pen.Paint(Orange).Block(0.5f, 0.06f, 0.5f).Smooth().Cylinder(0.2f, 0.7f, 8, 0.04f).Paint(White).Up(0.3f).Cylinder(0.14f, 0.16f, 8, 0.103f);
+        pen.Paint(Orange).Block(0.5f, 0.06f, 0.5f).Smooth().Cylinder(0.2f, 0.7f, 8, 0.04f).Paint(White)
+            .Up(0.3f).Cylinder(0.14f, 0.16f, 8, 0.103f);
 }

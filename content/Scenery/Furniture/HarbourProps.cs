@@ -7,7 +7,10 @@ namespace Hollowgate.Content.Scenery;
 internal static class HarbourProps
 {
     private static readonly (float X, float Y)[] Hull =
-        [(0, -1.5f), (0.42f, -1), (0.62f, -0.2f), (0.6f, 0.7f), (0.45f, 1.3f), (-0.45f, 1.3f), (-0.6f, 0.7f), (-0.62f, -0.2f), (-0.42f, -1)];
+    [
+        (0, -1.5f), (0.42f, -1), (0.62f, -0.2f), (0.6f, 0.7f), (0.45f, 1.3f), (-0.45f, 1.3f), (-0.6f, 0.7f),
+        (-0.62f, -0.2f), (-0.42f, -1),
+    ];
 
     /// <summary>A row of piles that runs away from the camera, with a rope sagging between them.</summary>
     public static void MooringPosts(this Pen pen, int count, float spacing)
@@ -81,7 +84,11 @@ internal static class HarbourProps
         pen.Paint(0x8A7F9E).Cylinder(1.5f, 0.4f, 7, 1.25f);
         pen.At(0.9f, 0, 1).Rocks(0x8A7F9E, 0.7f);
         for (var i = 0; i < Bands; i++)
-            pen.Paint(i % 2 == 0 ? White : Red).Smooth().Up(0.4f + i * 0.7f).Cylinder(0.9f - i * 0.09f, 0.7f, 10, 0.81f - i * 0.09f);
+        {
+            pen.Paint(i % 2 == 0 ? White : Red).Smooth()
+                .Up(0.4f + i * 0.7f).Cylinder(0.9f - i * 0.09f, 0.7f, 10, 0.81f - i * 0.09f);
+        }
+
         pen.Paint(Navy).Up(3.2f).Cylinder(0.72f, 0.12f, 10).Fade(0xFFFBD8, 0xFFC83C).Glow().Up(0.12f).Cylinder(0.44f, 0.75f)
             .Glow(0).Paint(Red).Up(0.75f).Cone(0.55f, 0.45f);
         pen.Paint(Navy).At(0, 0.4f, 0.84f).Block(0.4f, 0.62f, 0.12f);

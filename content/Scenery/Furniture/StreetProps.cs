@@ -20,9 +20,10 @@ internal static class StreetProps
     public static void Garland(this Street street, float z, uint poles, Action<Pen, Color> hang)
     {
         const int Spans = 18;
-        const float Reach = 5.45f, Height = 3.7f, Sag = 0.6f;
+        const float Reach = 5.3f, Height = 3.6f, Sag = 0.6f;
         Color[] colors = [Red, Yellow, Cyan, Pink, Lime];
-        street.Both(Reach, z).Paint(poles).Smooth().Cylinder(0.09f, Height, 6, 0.06f).Up(Height).Ball(0.13f, 6, 4);
+        street.World.Mirrored().At(Reach, 0, z).Paint(poles).Smooth()
+            .Cylinder(0.09f, Height, 6, 0.06f).Up(Height).Ball(0.13f, 6, 4);
         for (var i = 0; i < Spans; i++)
         {
             street.World.Paint(poles).Limb(Knot(i), Knot(i + 1), 0.022f, sides: 4);

@@ -82,20 +82,22 @@ internal sealed partial class GroundPainter
         var (length, breadth) = across ? (area.Width, area.Depth) : (area.Depth, area.Width);
         var stripes = new Figure();
         for (var along = 0f; along + Stripe + breadth <= length; along += 2 * Stripe)
-            stripes.Polygon(Point(along, 0), Point(along + Stripe, 0), Point(along + Stripe + breadth, breadth), Point(along + breadth, breadth));
+            stripes.Polygon(Point(along, 0), Point(along + Stripe, 0), Point(along + Stripe, breadth), Point(along, breadth));
         Fill(area, bright, opacity);
         Fill(stripes, dark, opacity);
 
-        Vector2 Point(float along, float side) => new Vector2(area.Left, area.Near) + (across ? new Vector2(along, side) : new(side, along));
+        Vector2 Point(float along, float side) =>
+            new Vector2(area.Left, area.Near) + (across ? new Vector2(along + side, side) : new(side, along + side));
     }
 
     /// <summary>The two lines that wheels or runners leave as they weave down the road.</summary>
     public void Tracks(float x, float gauge, float sway, float width, uint color, float opacity)
     {
         var phase = Between(0, MathF.Tau);
+        var middle = Steps(Area.Road.Near, Area.Road.Far, 0.5f).Select(z => new Vector2(x + sway * MathF.Sin(z / 4 + phase), z));
         var lines = new Figure();
         foreach (var offset in new[] { -gauge / 2, gauge / 2 })
-            lines.Line([.. Steps(Area.Road.Near, Area.Road.Far, 0.5f).Select(z => new Vector2(x + offset + sway * MathF.Sin(z / 4 + phase), z))]);
+            lines.Line([.. middle.Select(point => point + Vector2.UnitX * offset)]);
         Stroke(lines, width, color, opacity);
     }
 

@@ -35,8 +35,13 @@ internal sealed partial class GroundPainter
         Fill(shaded, paving.Joint, 3 * paving.Relief);
     }
 
-    public void Speckle(Area area, float density, float radius, uint color, float opacity = 1) =>
-        Fill(Scatter(area, density).Aggregate(new Figure(), (dots, at) => dots.Disc(at, radius * Between(0.5f, 1.2f))), color, opacity);
+    public void Speckle(Area area, float density, float radius, uint color, float opacity = 1)
+    {
+        var dots = new Figure();
+        foreach (var at in Scatter(area, density))
+            dots.Disc(at, radius * Between(0.5f, 1.2f));
+        Fill(dots, color, opacity);
+    }
 
     /// <summary>Large soft stains that keep a plain surface from looking flat.</summary>
     public void Mottle(Area area, uint color, float opacity)

@@ -10,7 +10,7 @@ namespace Hollowgate.Content.Scenery;
 /// </summary>
 internal sealed partial class GroundPainter(RandomSource random)
 {
-    private const int PixelsPerUnit = 56;
+    private const int PixelsPerUnit = 64;
     private const float ShadowBlur = 0.05f;
     private const float ContactBlur = 0.16f;
 
@@ -20,14 +20,15 @@ internal sealed partial class GroundPainter(RandomSource random)
     private readonly StringBuilder lights = new();
     private int gradients;
 
-    public void Fill(Area area, uint color, float opacity = 1, float round = 0) => Fill(new Figure().Box(area, round), color, opacity);
+    public void Fill(Area area, uint color, float opacity = 1, float round = 0) =>
+        Fill(new Figure().Box(area, round), color, opacity);
 
     public void Fill(Figure figure, uint color, float opacity = 1) =>
         paint.Append(Invariant, $"<path d='{figure}' fill='#{color:X6}' fill-opacity='{opacity}'/>");
 
     public void Stroke(Figure figure, float width, uint color, float opacity = 1) => paint
-        .Append(Invariant, $"<path d='{figure}' fill='none' stroke='#{color:X6}' stroke-opacity='{opacity}' stroke-width='{width}' ")
-        .Append("stroke-linecap='round' stroke-linejoin='round'/>");
+        .Append(Invariant, $"<path d='{figure}' fill='none' stroke='#{color:X6}' stroke-opacity='{opacity}' ")
+        .Append(Invariant, $"stroke-width='{width}' stroke-linecap='round' stroke-linejoin='round'/>");
 
     /// <summary>Fills an area with colours that blend evenly from its near edge to its far one.</summary>
     public void Blend(Area area, float opacity, params uint[] colors)
@@ -73,8 +74,10 @@ internal sealed partial class GroundPainter(RandomSource random)
         void AppendShade(string id, IEnumerable<Vector2[]> outlines, float blur)
         {
             var figure = outlines.Aggregate(new Figure(), (merged, outline) => merged.Polygon(outline));
-            svg.Append(Invariant, $"<filter id='{id}' color-interpolation-filters='sRGB'><feGaussianBlur stdDeviation='{blur}'/></filter>")
-                .Append(Invariant, $"<path d='{figure}' fill='#{shadowColor:X6}' fill-opacity='{shadowOpacity}' filter='url(#{id})'/>");
+            svg.Append(Invariant, $"<filter id='{id}' color-interpolation-filters='sRGB'>")
+                .Append(Invariant, $"<feGaussianBlur stdDeviation='{blur}'/></filter>")
+                .Append(Invariant, $"<path d='{figure}' fill='#{shadowColor:X6}' fill-opacity='{shadowOpacity}' ")
+                .Append(Invariant, $"filter='url(#{id})'/>");
         }
     }
 
