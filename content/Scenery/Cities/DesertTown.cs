@@ -88,7 +88,7 @@ internal sealed class DesertTown : City
         street.Right(8.9f, 26.5f).Mesa(Sandstone, 1.5f, 2.6f);
         street.Right(5.7f, 27).Cactus(1);
 
-        street.Both(5.25f, -4.8f).PricklyPear();
+        street.Both(4.8f, -4.7f).PricklyPear();
         street.Emit(street.World.At(-6, 0.5f, 13), Weather.Dust);
     }
 

@@ -52,7 +52,8 @@ internal sealed class FactoryYard : City
                 ground.Light(new(channel.Left + channel.Width / 2, z), 1.5f, 3.4f, Sludge, 0.22f);
         }
 
-        foreach (var (x, z, radius) in new[] { (-3.7f, 5.6f, 0.85f), (3.6f, 18.6f, 0.9f), (3.7f, 4, 0.5f), (-3.3f, 22.6f, 0.7f) })
+        // Spills stay at the edges: in a lane their green would hide a zombie.
+        foreach (var (x, z, radius) in new[] { (-4.6f, 6.6f, 0.7f), (4.6f, 12.4f, 0.75f), (4.6f, 4, 0.45f), (-4.6f, 19, 0.7f) })
         {
             ground.Puddle(x, z, radius, Sludge, SludgeRim, SludgeLight);
             ground.Speckle(Area.Around(x, z, radius, radius * 0.8f), 12, 0.07f, SludgeLight);
@@ -89,7 +90,7 @@ internal sealed class FactoryYard : City
         street.Right(7.1f, 24).Vat(0xC4552E, Sludge);
         street.Right(8.9f, 26.8f).StorageTank(0xFFC82E, Soot);
 
-        street.Both(5.15f, -4.75f).TrafficCone();
+        street.Both(4.8f, -4.7f).TrafficCone();
         street.Emit(street.Left(5.5f, 11), Weather.SludgeBubbles);
         street.Emit(street.Right(5.5f, 11), Weather.SludgeBubbles);
     }

@@ -93,7 +93,7 @@ internal sealed class Harbour : City
         street.Right(8.3f, 24.4f).Container(0x2F7FE8);
         street.Right(6.4f, 27.4f).Container(0x8B4FE0);
 
-        street.Both(5.2f, -4.8f).Cask();
+        street.Both(4.8f, -4.7f).Cask();
         street.Left(5.3f, 4, 50).Up(1).Gull();
         street.Right(5.3f, 6.4f, 60).Up(1).Gull();
         street.Right(5.7f, 19.6f, 40).Up(0.8f).Gull();

@@ -62,33 +62,33 @@ internal sealed class NeonDowntown : City
         street.Lit(street.Left(6, 8.2f, 20), Amber, 3.2f, 0.45f).NoodleStall();
         street.Left(5.45f, 11.4f, 10).TrafficLight();
         street.Left(6.7f, 14.8f, 6).Tower(0x4A3A94, Pink, 3);
-        street.Lit(street.Left(5.5f, 17.6f), Pink, 4.4f).NeonSign(Pink, NeonShapes.Heart);
+        street.Lit(street.Left(5.3f, 18.6f), Pink, 4.4f).NeonSign(Pink, NeonShapes.Heart);
         street.Lit(street.Left(6, 19.6f), Violet, 3).NeonPalm(Violet, Cyan);
         street.Left(7.8f, 20.4f, 6).Tower(0x2F4A94, Amber, 2);
         street.Lit(street.Left(6.7f, 24.6f, 8), Cyan, 4.6f).Tower(0x5A2F86, Cyan, 3);
         street.Left(8.9f, 25.6f).Tower(0x3A3A86, Pink, 3);
 
-        street.Lit(street.Right(5.5f, 2.8f), Cyan, 3.4f, 0.45f).NeonSign(Cyan, NeonShapes.Bolt);
+        street.Lit(street.Right(5.35f, 2.8f), Cyan, 3.4f, 0.45f).NeonSign(Cyan, NeonShapes.Bolt);
         street.Right(6.1f, 5.2f, 10).WheelieBin(0x2F8F8F);
         street.Lit(street.Right(5.9f, 8.6f, -4), Amber, 2.6f, 0.35f).Taxi();
         street.Lit(street.Right(5.9f, 12.2f, 20), Cyan, 3.4f).VendingMachine(0x1F8FE8, 0xD9FBFF);
         street.Right(6.6f, 12.4f, 10).VendingMachine(0xFF9A2B, 0xFFF3C8);
         street.Right(6.8f, 16.8f, 6).Tower(0x2F4A94, Cyan, 2);
-        street.Lit(street.Right(5.6f, 18.8f), Amber, 3.8f, 0.45f).NeonSign(Amber, NeonShapes.Star);
+        street.Lit(street.Right(5.35f, 14), Amber, 3.8f, 0.45f).NeonSign(Amber, NeonShapes.Star);
         street.Lit(street.Right(6.1f, 21.6f), Pink, 3).NeonPalm(Pink, 0x6BFF8A);
         street.Right(8, 22, 6).Tower(0x5A2F86, Pink, 3);
         street.Lit(street.Right(6.6f, 26.4f, 8), Violet, 4.6f).Tower(0x3A3A86, Violet, 3);
         street.Right(8.9f, 27).Tower(0x4A3A94, Amber, 3);
 
-        street.Left(5.15f, -4.7f).LightPost(Pink);
-        street.Right(5.15f, -4.7f).LightPost(Cyan);
+        street.Left(4.8f, -4.7f).LightPost(Pink);
+        street.Right(4.8f, -4.7f).LightPost(Cyan);
     }
 
     /// <summary>The long smears that signs leave on a wet road.</summary>
     private static void PaintReflections(GroundPainter ground)
     {
         (float X, float Z, uint Color)[] signs =
-            [(-3.9f, 4, Pink), (-3.7f, 15.5f, Pink), (-3.2f, 23, Violet), (3.8f, 3.5f, Cyan), (3.7f, 11, Cyan), (3.6f, 20, Amber)];
+            [(-3.9f, 4, Pink), (-3.7f, 15.5f, Pink), (-3.2f, 23, Violet), (3.8f, 3.5f, Cyan), (3.7f, 9.5f, Cyan), (3.8f, 15.5f, Amber)];
         foreach (var (x, z, color) in signs)
         {
             ground.Light(new(x, z), 2.6f, 4.4f, color, 0.3f);

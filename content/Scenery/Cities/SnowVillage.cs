@@ -88,7 +88,7 @@ internal sealed class SnowVillage : City
         street.Right(6.6f, 27.2f).Fir(1.2f);
         street.Right(8.7f, 27).Fir(1.1f);
 
-        street.Both(5.5f, -4.6f).Fir(0.55f);
+        street.Both(4.8f, -4.7f).Fir(0.55f);
         street.Garland(11.9f, 0x4A4468, (knot, color) => knot.Paint(color).Glow().Up(-0.14f).Ellipsoid(0.11f, 0.16f, 0.11f));
         street.Emit(street.World.At(0, 7, 7), Weather.Snowfall);
     }
