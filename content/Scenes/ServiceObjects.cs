@@ -9,6 +9,9 @@ namespace Hollowgate.Content;
 /// <summary>The loading scene's objects that talk to the online services, with the settings that the game ships with.</summary>
 public static class ServiceObjects
 {
+    /// <summary>Long, because on a desktop every glance at another window ends in a return to the game.</summary>
+    private const float AppOpenSpacingSeconds = 30 * 60;
+
     public static SceneObject Tracking() => Holding(new TrackingManager { trackerTypes = [TrackerType.Analytics] });
 
     public static SceneObject Ads() => Holding(new AdManager
@@ -18,7 +21,7 @@ public static class ServiceObjects
         {
             checkLoadAdsInterval = 1,
             shouldShowAppOpen = true,
-            appOpenAdsInterval = 180,
+            appOpenAdsInterval = AppOpenSpacingSeconds,
             shouldShowInter = true,
             interAdsIntervalTime = 30,
             isShowInterWhenNoReward = true,

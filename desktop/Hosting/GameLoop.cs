@@ -15,7 +15,10 @@ internal sealed class GameLoop : IDisposable
     private readonly Mouse mouse;
     private readonly Action draw;
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private readonly PresenceWatch presenceWatch = new();
     private Speaker? speaker;
+    private Presence presence;
+    private TimeSpan launchedAt;
     private TimeSpan lastFrameAt;
     private TimeSpan nextFrameAt;
     private PixelRect drawnArea;
@@ -40,18 +43,20 @@ internal sealed class GameLoop : IDisposable
         // These can wait until the player has something to look at.
         window.SetIcon(icon);
         speaker = Speaker.TryOpen();
-        lastFrameAt = clock.Elapsed;
+        launchedAt = lastFrameAt = clock.Elapsed;
 
         while (!window.IsClosing && !signals.Received)
         {
             window.Poll();
             FollowFocus();
             ForwardMouse();
-            RunFrame();
-            if (application.IsPaused)
-                Rest();
-            else
+            if (presence != Presence.Awaited)
+                RunFrame();
+
+            if (presence == Presence.Here)
                 WaitForNextFrame();
+            else
+                Rest();
         }
     }
 
@@ -59,12 +64,13 @@ internal sealed class GameLoop : IDisposable
 
     private void FollowFocus()
     {
-        bool isAway = !window.HasPlayer;
-        if (isAway == application.IsPaused)
+        Presence observed = presenceWatch.Observe(window.HasPlayer, clock.Elapsed - launchedAt);
+        if (observed == presence)
             return;
 
-        application.SetPaused(isAway);
-        speaker?.SetPaused(isAway);
+        presence = observed;
+        application.SetPaused(presence == Presence.Away);
+        speaker?.SetPaused(presence != Presence.Here);
     }
 
     private void ForwardMouse()
@@ -75,7 +81,7 @@ internal sealed class GameLoop : IDisposable
         InputSystem input = application.Input;
         while (mouse.TryTake(out MouseEvent happened))
         {
-            if (application.IsPaused)
+            if (presence != Presence.Here)
                 continue;
 
             Vector2 point = Letterbox.ToViewport(happened.Position, area.Height, viewport);

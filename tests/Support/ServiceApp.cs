@@ -50,16 +50,16 @@ public sealed class ServiceApp : TestApp
     }
 
     /// <summary>The records of a log file, without their times.</summary>
-    public string[] Records(string fileName)
+    public static string[] Records(TestApp app, string fileName)
     {
-        string path = Path.Combine(DataFolder, fileName);
+        string path = Path.Combine(app.DataFolder, fileName);
         return File.Exists(path) ? [.. File.ReadLines(path).Select(WithoutTime)] : [];
     }
 
     /// <summary>The analytics records since the last call, each as its name followed by its parameters, if it has any.</summary>
     public string[] TakeEvents()
     {
-        string[] fresh = Records(LocalAnalytics.FileName)[eventsTaken..];
+        string[] fresh = Records(this, LocalAnalytics.FileName)[eventsTaken..];
         eventsTaken += fresh.Length;
         return [.. fresh.Select(line => JsonNode.Parse(line)!).Select(Summary)];
     }

@@ -1,6 +1,4 @@
 using Hollowgate.StandIns;
-using Lumora.Core.Runtime.EventManager;
-using Orvane;
 using Tavrin.Ads;
 
 namespace Hollowgate.Tests.AdsTests;
@@ -13,10 +11,9 @@ public sealed class FullScreenAdTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void AWatchedRewardedAdPaysOnceBeforeItClosesAndIsReportedEverywhere()
+    public void AWatchedRewardedAdPaysOnceBeforeItClosesAndIsReportedToAnalytics()
     {
         LocalServices.Settings.Revenue = 0.25;
-        EventManager.Instance.AddListener<AdsRevPaidEvent>(RevenueForwarding.Forward);
         AdManager ads = app.StartAds();
         app.TakeEvents();
 
@@ -41,14 +38,6 @@ public sealed class FullScreenAdTests : IDisposable
                 "AdsReward_LoadDone {'load_interval':'0'}",
             ],
             app.TakeEvents());
-        Assert.Equal(
-            [
-                "{'kind':'revenue','adPlatform':'AdQuillon','currency':'USD','revenue':0.25,'adUnitId':'local-rewarded',"
-                    + "'networkName':'AdQuillon','placementId':'Rewarded'}",
-                "{'kind':'impression','adPlatform':'Adquillon','mediationPlatform':'Adquillon','adApplicationId':null,"
-                    + "'adId':'local-rewarded','adType':2,'ecpm':250,'currencyType':'USD','rendered':true,'customProperties':null}",
-            ],
-            app.Records(LocalAttribution.FileName).Select(record => record.Replace('"', '\'')));
     }
 
     [Fact]

@@ -8,7 +8,7 @@ namespace Orvane;
 
 /// <summary>The root object: it outlives every scene and holds the tables, the registries and the player's profile.</summary>
 [Singleton("GameManager", true)]
-public sealed class GameManager : SerializedSingleton<GameManager>
+public sealed partial class GameManager : SerializedSingleton<GameManager>
 {
     public const int FrameRate = 60;
 
@@ -69,6 +69,4 @@ public sealed class GameManager : SerializedSingleton<GameManager>
     private void InitPlayerProfile() => PlayerProfile = new PlayerProfiles(
         lastBarrierLevel: rawUpgradeBarrierData.rawUpgradeBarriers.Count - 1,
         lastPlatformLevel: rawUpgradePlatformData.rawUpgradePlatforms.Count - 1);
-
-    private void RevPaid(AdsRevPaidEvent e) => RevenueForwarding.Forward(e);
 }

@@ -2,14 +2,14 @@ using Tavrin.Ads;
 
 namespace Orvane;
 
-/// <summary>Tells both attribution SDKs about a paid impression, each in its own terms.</summary>
-public static class RevenueForwarding
+// Tells both attribution SDKs about a paid impression, each in its own terms.
+public sealed partial class GameManager
 {
     // The second receiver knows the platform under this capitalisation.
     private const string ImpressionPlatform = "Adquillon";
     private const int ImpressionsPerEcpm = 1000;
 
-    public static void Forward(AdsRevPaidEvent paid)
+    private void RevPaid(AdsRevPaidEvent paid)
     {
         RevenueTrack(paid);
         ImpressionTrack(paid);
