@@ -6,8 +6,7 @@ namespace Hollowgate.Content.Battlefield;
 /// <summary>Where the shop's display model stands, far from the field, filmed by a camera of its own.</summary>
 public static class PreviewStage
 {
-    /// <summary>The shop shows its models at twice their size.</summary>
-    private const float ModelScale = 2;
+    private const float ModelScale = ModelSoldierPreview.DisplayScale;
 
     private static readonly Vector3 Position = new(200, 0, 0);
 

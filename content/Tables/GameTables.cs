@@ -140,6 +140,8 @@ public sealed class GameTables
     private List<TableRow> Read(string file, int? rowCount = null)
     {
         List<TableRow> rows = TableRow.ReadAll(file, open(file));
-        return rowCount is null || rows.Count == rowCount ? rows : throw rows[^1].Problem("id", $"{rowCount} rows are needed, not {rows.Count}");
+        return rowCount is null || rows.Count == rowCount
+            ? rows
+            : throw rows[^1].Problem("id", $"{rowCount} rows are needed, not {rows.Count}");
     }
 }

@@ -48,7 +48,8 @@ internal sealed class TableRow(string file, int line, int index, Dictionary<stri
     }
 
     public T Positive<T>(string column)
-        where T : INumber<T> => Number<T>(column) is var number && number > T.Zero ? number : throw Problem(column, "must be above 0");
+        where T : INumber<T> =>
+        Number<T>(column) is var number && number > T.Zero ? number : throw Problem(column, "must be above 0");
 
     public int Between(string column, int first, int last) =>
         Number<int>(column) is var number && number >= first && number <= last

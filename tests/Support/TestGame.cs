@@ -48,6 +48,17 @@ public partial class TestGame : TestApp
         Settle();
     }
 
+    /// <summary>Clicks twice on the spot where a button is now, and lets the screens settle.</summary>
+    public void DoubleClick(Action method, float gapSeconds = 0)
+    {
+        Vector2 point = Application.Interface.FindTapPoint(ButtonFor(method).Owner)!.Value;
+        Application.Input.Press(point);
+        Application.Input.Release(point);
+        Run(gapSeconds);
+        Tap(point);
+        Settle();
+    }
+
     public void Play() => Tap(ButtonFor(Panels.homePanel.Play));
 
     public void ChooseTab(HomeSelectType tab) => TapButton(Scenes.FindAll<HomeSelectItem>().Single(item => item.type == tab).OnClick);

@@ -58,6 +58,7 @@ public sealed class ProfileTests
     [InlineData("Gold", "plenty", "50")]
     [InlineData("CITY", -4, "1")]
     [InlineData("wave", 0, "1")]
+    [InlineData("wave", 12, "10")]
     [InlineData("BARRIER", -1, "0")]
     [InlineData("HEAL", -2, "0")]
     [InlineData("CurrentSoldierType", 99, "0")]

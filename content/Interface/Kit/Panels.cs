@@ -8,6 +8,7 @@ public static class Panels
 {
     private const float FadeSeconds = 0.16f;
     private const float PopSeconds = 0.32f;
+    private const float DoubleClickSeconds = 0.3f;
 
     public static SceneObject AddLayer(this SceneObject parent, string name, int sortingOrder)
     {
@@ -34,10 +35,15 @@ public static class Panels
         T screen = root.AddOverlay<T>(depth, startHidden: true);
         screen.uiPanel.useBackground = true;
 
-        // A fading screen lets touches through, so the second half of a double click would press whatever lies under it.
-        SceneObject guard = root.AddLayer(typeof(T).Name + " guard", (int)depth - 2);
-        guard.Add<HitArea>();
-        Companion.Tie(guard.Inactive(), screen.Owner.Require<Canvas>());
+        // The second half of a double click must press neither what lies under a page that is fading away,
+        // nor the button that an opening page has just put under the pointer.
+        Companion.Tie(root.AddGuard(screen, (int)depth - 2), screen.Owner.Require<Canvas>());
+        SceneObject cover = root.AddGuard(screen, (int)depth + 1);
+        screen.uiPanel.OnInAnimationsStart.Bind(() =>
+        {
+            cover.SetActive(true);
+            Tweens.After(DoubleClickSeconds, () => cover.SetActive(false)).For(screen);
+        });
         return screen;
     }
 
@@ -72,6 +78,14 @@ public static class Panels
             bgImg = layer.Add(new Image { Color = Inks.Dimming }),
             uiElement = layer.Add(Fading(new UIElement())),
         });
+    }
+
+    /// <summary>An invisible layer that swallows every touch while it is active.</summary>
+    private static SceneObject AddGuard(this SceneObject root, BaseUI screen, int sortingOrder)
+    {
+        SceneObject guard = root.AddLayer($"{screen.Owner.Name} guard", sortingOrder);
+        guard.Add<HitArea>();
+        return guard.Inactive();
     }
 
     private static T Fading<T>(T element)

@@ -3,7 +3,8 @@ namespace Orvane;
 /// <summary>The shop's turntable: it holds the display model and turns it about the vertical axis.</summary>
 public sealed class ModelSoldierPreview : Component
 {
-    private const float DisplayScale = 2;
+    public const float DisplayScale = 2;
+
     private const float FacingTheCamera = 180;
 
     public SceneObject? modelRotate;

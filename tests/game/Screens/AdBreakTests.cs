@@ -16,7 +16,7 @@ public sealed class AdBreakTests
             int before = game.Profile.gold;
             SitThroughBreak(game);
             Assert.Equal(gift.id, panel.adsBonusItems.Count(cell => cell.claimed.ActiveSelf));
-            game.TapButton(panel.claim);
+            game.DoubleClick(panel.OnClickGetBonus);
             Assert.Equal((before + gift.Gold, 1f), (game.Profile.gold, Time.Scale));
             Assert.Equal(240, panel.time, 1.0);
             game.Run(2);
@@ -44,7 +44,8 @@ public sealed class AdBreakTests
         using var game = new TestGame(("Gold", 0));
         RemoveForceAdsPanel offer = game.Panels.removeForceAdsPanel;
         SitThroughBreak(game);
-        game.TapButton(game.Panels.bonusRewardPanel.removeAd);
+        game.DoubleClick(game.Panels.bonusRewardPanel.OnclickRemoveAds, gapSeconds: 0.2f);
+        Assert.Null(game.Application.Takeover);
 
         for (int i = 0; i < 10; i++)
         {

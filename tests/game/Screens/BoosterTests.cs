@@ -17,6 +17,7 @@ public sealed class BoosterTests
         Assert.False(game.CanTap(dialog.goldBtn.Owner));
         game.TapButton(dialog.adBtn);
         game.WatchAd();
+        Assert.Equal(game.Panels.bonusRewardPanel.timerInterval, game.Panels.bonusRewardPanel.time, 1.0);
         Assert.Equal(("2", 0), (bar.heal.Text, game.Profile.gold));
 
         dialog.Hide();

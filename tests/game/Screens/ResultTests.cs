@@ -13,27 +13,18 @@ public sealed class ResultTests
         int waves = 0;
         Lumora.Core.Runtime.EventManager.EventManager.Instance.AddListener<PlayGameEvent>(_ => waves++);
 
-        DoubleClick(game.Panels.homePanel.Play);
+        game.DoubleClick(game.Panels.homePanel.Play);
         game.EndWave(won: true);
         int earned = game.Match.totalCoinInWave;
         Assert.Equal(("1/10", $"{earned}", 50), (game.Panels.winPanel.txWave.Text, game.Panels.winPanel.gold.Text, game.Profile.gold));
 
-        DoubleClick(game.Panels.winPanel.OnNext);
+        game.DoubleClick(game.Panels.winPanel.OnNext);
         Assert.Equal((2, 50 + earned, "Wave: 2"), (waves, game.Profile.gold, game.Panels.inGamePanel.txWave.Text));
         game.EndWave(won: false);
         Assert.Equal([1, 0, 0], game.Panels.losePanel.waveSlots.Take(3).Select(dot => dot.Color.A));
 
-        DoubleClick(game.Panels.losePanel.OnRetry);
+        game.DoubleClick(game.Panels.losePanel.OnRetry);
         Assert.Equal((3, 2, GameState.InGame), (waves, game.Profile.curWave, game.Match.gameState));
-
-        void DoubleClick(Action method)
-        {
-            Vector2 point = game.Application.Interface.FindTapPoint(game.ButtonFor(method).Owner)!.Value;
-            game.Application.Input.Press(point);
-            game.Application.Input.Release(point);
-            game.Tap(point);
-            game.Settle();
-        }
     }
 
     [Theory]
@@ -64,34 +55,21 @@ public sealed class ResultTests
         game.EndWave(won: true);
         Assert.False(game.Panels.winPanel.next.ActiveSelf || game.Panels.winPanel.collectX2.ActiveSelf);
 
-        game.TapButton(game.Panels.winPanel.OnHome);
+        game.DoubleClick(game.Panels.winPanel.OnHome, gapSeconds: 0.2f);
 
         NewSoldierPanel news = game.Panels.newSoldierPanel;
-        Assert.Equal((city + 1, 1, 50, 2), (game.Profile.curCity, game.Profile.curWave, game.Profile.gold, game.Profile.freezeBooster));
+        PlayerProfiles profile = game.Profile;
+        Assert.Equal((city + 1, 1, 50, 2), (profile.curCity, profile.curWave, profile.gold, profile.freezeBooster));
         Assert.Equal(Math.Min(city, 5), game.Match.mapController.mapManager.maps.FindIndex(map => map.ActiveSelf));
-        Assert.Equal((bringsSoldiers, bringsSoldiers ? 2 : 0), (news.IsVisible(), news.newSoldiers.Count));
+        Assert.Equal(bringsSoldiers, news.IsVisible());
+        Assert.Equal(
+            GameManager.Instance.soldierData.rawsoldiers.Where(row => row.unlock == city + 1).Select(row => $"{row.SoldierType}"),
+            news.newSoldiers.Select(card => card.soldierName.Text));
         if (bringsSoldiers)
             game.TapButton(news.OnClaim);
 
         game.Play();
         game.EndWave(won: true);
-    }
-
-    [Fact]
-    public void TheFirstWinAsksForARatingAndFiveStarsAreRemembered()
-    {
-        using var game = new TestGame();
-        game.Play();
-        game.EndWave(won: true);
-
-        game.TapButton(game.Panels.winPanel.OnNext);
-        Assert.Equal(0, Time.Scale);
-        game.TapButton(game.Panels.ratingPanel.FiveStar);
-        Assert.Equal((1f, false), (Time.Scale, game.Panels.ratingPanel.IsVisible()));
-
-        game.Restart(killed: true);
-        game.Panels.ratingPanel.Open();
-        Assert.False(game.Panels.ratingPanel.IsVisible());
     }
 
     [Fact]

@@ -22,7 +22,8 @@ public sealed class ShopTests
         Assert.Equal($"{price}", shop.coin.Text);
 
         game.TapButton(shotgun.Buy);
-        Assert.Equal((0, true, SoldierType.Shotgun), (game.Profile.gold, shotgun.Assigned.ActiveSelf, game.Match.curModelSoldier!.type));
+        Assert.Equal((0, true), (game.Profile.gold, shotgun.Assigned.ActiveSelf));
+        Assert.Equal(SoldierType.Shotgun, game.Match.curModelSoldier!.type);
 
         game.TapButton(Cell(shop, SoldierType.Pistol).OnAssign);
         game.Restart(killed: true);

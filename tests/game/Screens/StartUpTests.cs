@@ -1,5 +1,6 @@
 using Hollowgate.Content;
 using Hollowgate.StandIns;
+using Lumora.UI;
 using Orvane;
 using Tavrin.Ads;
 
@@ -47,5 +48,16 @@ public sealed class StartUpTests
         game.Settle();
         game.Play();
         Assert.Equal(GameState.InGame, game.Match.gameState);
+    }
+
+    [Fact]
+    public void NoPanelFlashesUpForAPlayerWhoHasRated()
+    {
+        using var game = new TestGame((StarPanel.IS_RATE_5_STAR, 1));
+        game.Launch(GameSetup.CreateApplication);
+        game.RunUntil(() => Scenes.ActiveIndex == LoadingScene.GameSceneIndex);
+        game.Step(2);
+
+        Assert.IsType<HomePanel>(Assert.Single(Scenes.FindAll<BaseUI>(), panel => panel.uiPanel.Canvas.Enabled));
     }
 }

@@ -2,7 +2,7 @@ using Tavrin.Ads;
 
 namespace Orvane;
 
-/// <summary>A dialog that sells a booster for gold or for an ad. During a wave the booster is used at once, else it is stocked.</summary>
+/// <summary>A dialog that sells a booster for gold or an ad. During a wave it is used at once, else it is stocked.</summary>
 public abstract class BoosterPanel : GamePanel
 {
     public BoosterType type;

@@ -17,9 +17,9 @@ public sealed class CoinPanel : Component
 
     private static MapController Map => GameController.Instance.mapController;
 
-    public void FreezeBooster() => UseOrOffer(Panels.freezeBoosterPanel, slowBoosterStack = Profile.freezeBooster);
+    public void FreezeBooster() => UseOrOffer(Panels.freezeBoosterPanel, Profile.freezeBooster);
 
-    public void HealBooster() => UseOrOffer(Panels.healBoosterPanel, healBoosterStack = Profile.healBooster);
+    public void HealBooster() => UseOrOffer(Panels.healBoosterPanel, Profile.healBooster);
 
     public void UseFreezeBooster()
     {

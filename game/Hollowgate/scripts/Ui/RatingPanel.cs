@@ -30,8 +30,9 @@ public sealed class RatingPanel : StarPanel
 
     protected override void OnEnable()
     {
+        // At once: a fading prompt would flash over the home screen at every start.
         if (HasGivenFiveStars)
-            Hide();
+            uiPanel.Hide(instantAction: true);
     }
 
     private void Choose(int stars)

@@ -18,7 +18,7 @@ public sealed class ShopSoldierPanel : GamePanel
     public Button btnUpgrade = null!;
 
     /// <summary>The button that upgrades for an ad; it greys out at the last level.</summary>
-    public Button? btnUpgradeReward;
+    public Button btnUpgradeReward = null!;
 
     public ScrollView scrollRect = null!;
 
@@ -161,7 +161,7 @@ public sealed class ShopSoldierPanel : GamePanel
         tPriceUpgrade.Text = data is null ? FormatNumber.NoFurtherLevel : FormatNumber.FormatNumberInt(data.price);
         canUpgrade = data is not null && Profile.gold >= data.price;
         btnUpgrade.Interactable = canUpgrade;
-        btnUpgradeReward?.Interactable = data is not null;
+        btnUpgradeReward.Interactable = data is not null;
     }
 
     private void UpdateCells(SoldierType assigned)

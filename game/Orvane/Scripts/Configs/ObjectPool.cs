@@ -13,7 +13,8 @@ public sealed class ObjectPool : DataAsset
     public Dictionary<SoldierType, ModelSoldier> listModelSoldier = [];
     public Dictionary<EffectType, Effect> effectDict = [];
 
-    public Bullet? InstatiateBullet(BulletType bulletType, Vector3 position) => Take(bulletDict.GetValueOrDefault(bulletType), position);
+    public Bullet? InstatiateBullet(BulletType bulletType, Vector3 position) =>
+        Take(bulletDict.GetValueOrDefault(bulletType), position);
 
     public void DestroyBullet(BulletType type, SceneObject destroyedGo) => Return(bulletDict.GetValueOrDefault(type), destroyedGo);
 

@@ -30,6 +30,7 @@ public static class BigNumberExtension
             return Math.CopySign(size, number).ToString(s_SciFormats[decimals], CultureInfo.InvariantCulture);
 
         t_Sb ??= new StringBuilder(24);
-        return t_Sb.Clear().Append(sign).AppendFormat(CultureInfo.InvariantCulture, s_Patterns[decimals], size, s_Suffixes[steps]).ToString();
+        t_Sb.Clear().Append(sign);
+        return t_Sb.AppendFormat(CultureInfo.InvariantCulture, s_Patterns[decimals], size, s_Suffixes[steps]).ToString();
     }
 }

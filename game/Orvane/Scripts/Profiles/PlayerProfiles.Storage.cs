@@ -53,6 +53,13 @@ public sealed partial class PlayerProfiles
 
     private static int LoadInRange(string key, int first, int last) => Math.Clamp(Preferences.GetInt(key, first), first, last);
 
+    /// <summary>Only the very next number marks a finished city. A damaged one must not start a new city and wipe this one.</summary>
+    private static int LoadWave()
+    {
+        int wave = Preferences.GetInt(PlayerPrefKey.WAVE, 1);
+        return wave == WavesPerCity + 1 ? wave : Math.Clamp(wave, 1, WavesPerCity);
+    }
+
     private static List<int> LoadPadded(string key, int length)
     {
         List<int> numbers = PlayerPrefsExtension.GetListInt(key) ?? [];
@@ -64,7 +71,7 @@ public sealed partial class PlayerProfiles
         currentSoldierType = SoldierOrPistol(Preferences.GetInt(PlayerPrefKey.CurrentSoldierType, 0));
         platformDatas = LoadPlatforms(lastPlatformLevel);
         gold = Preferences.GetInt(PlayerPrefKey.GOLD, StartingGold);
-        curWave = LoadInRange(PlayerPrefKey.WAVE, 1, WavesPerCity + 1);
+        curWave = LoadWave();
         curCity = LoadInRange(PlayerPrefKey.CITY, 1, LargestCount);
         levelBarrier = LoadInRange(PlayerPrefKey.BARRIER, 0, lastBarrierLevel);
         healBooster = LoadInRange(PlayerPrefKey.HEAL_BOOSTER, 0, LargestCount);
