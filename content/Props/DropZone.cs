@@ -15,7 +15,7 @@ public static class DropZone
     {
         var zone = new SceneObject("Drop zone paint");
         var size = new Vector2(width - 2 * Margin, depth);
-        zone.Lay("Paint", Vectors.Up * 0.01f, new SpriteRenderer { Picture = Paint, Size = size, Order = UnderEverything });
+        zone.Lay("Paint", Vectors.Up * 0.01f, new SpriteRenderer { Picture = Paint, Size = size, Order = UnderEverything, IsStatic = true });
         zone.Lay("Hint", Vectors.Up * 0.015f, new WorldText
         {
             Text = "DRAG SOLDIERS HERE",
@@ -24,6 +24,7 @@ public static class DropZone
             OutlineColor = Color.Hex(0x143C8C),
             OutlineWidth = 0.07f,
             OnTop = false,
+            IsStatic = true,
             Order = UnderEverything + 1,
         });
         return zone;

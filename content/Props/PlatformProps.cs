@@ -36,7 +36,7 @@ public static class PlatformProps
     {
         var pad = new SceneObject("Pad");
         pad.Add(new MeshRenderer { Mesh = PadMesh, IsStatic = true });
-        pad.AddChild("Shadow", new Vector3(0.05f, 0, 0)).Add(new BlobShadow { Radius = Radius * 1.2f });
+        pad.AddChild("Shadow", new Vector3(0.05f, 0, 0)).Add(new BlobShadow { Radius = Radius * 1.2f, IsStatic = true });
         return pad;
     }
 

@@ -33,6 +33,7 @@ internal sealed class CityBuilder : Component
             Picture = ground.Finish($"{City.Name} ground", shadows, City.Shadow.Color, City.Shadow.Opacity),
             Size = new Vector2(area.Width, area.Depth),
             Pivot = Vector2.Zero,
+            IsSolid = true,
             IsStatic = true,
         });
     }

@@ -21,6 +21,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     private Surface surface;
     private Matrix4x4 toClip;
     private bool testsDepth;
+    private Occluder? occluder;
 
     public QuadBatch(QuadShaders shaders)
     {
@@ -44,11 +45,12 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Starts a batch whose positions are pixels of the surface.</summary>
     public void Begin(Surface surface) => Begin(surface, surface.PixelsToClip, testsDepth: false);
 
-    public void Begin(Surface surface, in Matrix4x4 toClip, bool testsDepth)
+    public void Begin(Surface surface, in Matrix4x4 toClip, bool testsDepth, Occluder? occluder = null)
     {
         this.surface = surface;
         this.toClip = toClip;
         this.testsDepth = testsDepth;
+        this.occluder = occluder;
     }
 
     /// <summary>Adds a quad and gives its four corners to be filled in, in order round its edge.</summary>
@@ -115,7 +117,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             Rlgl.DisableScissorTest();
         }
 
-        shaders.Use(brush, toClip);
+        shaders.Use(brush, toClip, occluder);
         Rlgl.DrawVertexArrayElements(firstQuad * IndicesPerQuad, (endQuad - firstQuad) * IndicesPerQuad, null);
     }
 }

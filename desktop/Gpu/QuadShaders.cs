@@ -2,45 +2,57 @@ using Raylib_cs;
 
 namespace Hollowgate.Desktop.Gpu;
 
-/// <summary>The variants of the quad shader. Each brush gets the cheapest one that can paint it.</summary>
+/// <summary>The variants of the quad shader, compiled as they are needed. Each brush gets the cheapest that can paint it.</summary>
 internal sealed class QuadShaders : IDisposable
 {
-    private readonly Variant plain = new();
-    private readonly Variant round = new("ROUND");
-    private readonly Variant textured = new("TEXTURED");
-    private readonly Variant effects = new("TEXTURED", "EFFECTS");
-    private readonly Variant fogged = new("TEXTURED", "FOGGED");
+    private const int DepthSlot = 1;
 
-    public void Use(in Brush brush, in Matrix4x4 toClip)
+    private readonly Dictionary<(string Switches, bool IsOccluded), Variant> variants = [];
+
+    public void Use(in Brush brush, in Matrix4x4 toClip, Occluder? occluder)
     {
-        Variant variant = brush switch
+        string switches = brush switch
         {
-            { IsRound: true } => round,
-            { Fog: not null } => fogged,
-            { Grey: > 0f } or { Shine: > 0f } => effects,
-            { Texture: 0 } => plain,
-            _ => textured,
+            { IsRound: true } => "ROUND",
+            { Fog: not null } => "TEXTURED FOGGED",
+            { Grey: > 0 } or { Shine: > 0 } => "TEXTURED EFFECTS",
+            { Texture: 0 } => "PLAIN",
+            _ => "TEXTURED",
         };
+        if (!variants.TryGetValue((switches, occluder.HasValue), out Variant? variant))
+            variants[(switches, occluder.HasValue)] = variant = new Variant(occluder.HasValue ? switches + " OCCLUDED" : switches);
+
         variant.Program.Use();
         ShaderProgram.Set(variant.ToClip, toClip);
         if (variant.Effects >= 0)
-            ShaderProgram.Set(variant.Effects, new Vector4(brush.Fog ?? new Vector3(brush.Grey, brush.Shine, 0f), 0f));
+            ShaderProgram.Set(variant.Effects, new Vector4(brush.Fog ?? new Vector3(brush.Grey, brush.Shine, 0), 0));
+
+        if (occluder is { } world)
+        {
+            ShaderProgram.Set(variant.ToDepthPixel, world.ToDepthPixel);
+            Rlgl.ActiveTextureSlot(DepthSlot);
+            Rlgl.EnableTexture(world.DepthTexture);
+            Rlgl.ActiveTextureSlot(0);
+        }
+
         Rlgl.EnableTexture(brush.Texture != 0 ? brush.Texture : Rlgl.GetTextureIdDefault());
     }
 
     public void Dispose()
     {
-        foreach (Variant variant in new[] { plain, round, textured, effects, fogged })
+        foreach (Variant variant in variants.Values)
             variant.Program.Dispose();
     }
 
     private sealed class Variant
     {
-        public Variant(params string[] switches)
+        public Variant(string switches)
         {
-            Program = new ShaderProgram("quad", switches);
+            Program = new ShaderProgram("quad", switches.Split(' '));
+            Program.AssignSlot("depth", DepthSlot);
             ToClip = Program.Locate("toClip");
             Effects = Program.Locate("effects");
+            ToDepthPixel = Program.Locate("toDepthPixel");
         }
 
         public ShaderProgram Program { get; }
@@ -48,5 +60,7 @@ internal sealed class QuadShaders : IDisposable
         public int ToClip { get; }
 
         public int Effects { get; }
+
+        public int ToDepthPixel { get; }
     }
 }

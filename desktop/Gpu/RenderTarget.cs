@@ -10,17 +10,19 @@ internal sealed class RenderTarget : IDisposable
     {
         Texture = new Texture(width, height);
         uint framebuffer = Rlgl.LoadFramebuffer();
-        Rlgl.FramebufferAttach(framebuffer, Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Attach(framebuffer, Texture.Id, FramebufferAttachType.ColorChannel0);
         if (hasDepth)
         {
-            uint depth = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: true);
-            Rlgl.FramebufferAttach(framebuffer, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+            DepthTexture = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false);
+            Attach(framebuffer, DepthTexture, FramebufferAttachType.Depth);
         }
 
         Surface = new Surface(framebuffer, new PixelRect(0, 0, width, height));
     }
 
     public Texture Texture { get; }
+
+    public uint DepthTexture { get; }
 
     public Surface Surface { get; }
 
@@ -45,4 +47,7 @@ internal sealed class RenderTarget : IDisposable
     }
 
     public void Dispose() => Finish().Dispose();
+
+    private static void Attach(uint framebuffer, uint texture, FramebufferAttachType role) =>
+        Rlgl.FramebufferAttach(framebuffer, texture, role, FramebufferAttachTextureType.Texture2D, 0);
 }

@@ -26,7 +26,13 @@ internal sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => Rlgl.EnableShader(id);
 
-    /// <summary>Sets a uniform of the program in use. All uniforms are vec4s or arrays of them; a matrix is four.</summary>
+    public void AssignSlot(string sampler, int textureSlot)
+    {
+        Use();
+        Rlgl.SetUniform(Locate(sampler), &textureSlot, (int)ShaderUniformDataType.Int, 1);
+    }
+
+    /// <summary>Sets a uniform of the program in use. Ours are vec4s or arrays of them; a matrix is four.</summary>
     public static void Set<T>(int location, ReadOnlySpan<T> values)
         where T : unmanaged
     {

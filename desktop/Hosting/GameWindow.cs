@@ -15,10 +15,8 @@ public sealed class GameWindow : IDisposable
     private const float UnscaledDpi = 96;
     private const float ShareOfMonitor = 0.86f;
 
-    // Every pixel costs processor time on a software renderer, so there the window opens smaller and is smoothed less.
+    // Every pixel costs processor time on a software renderer, so there the window opens smaller.
     private const int SoftwareHeight = 960;
-    private const int SoftwarePixelBudget = 1080 * 1920;
-    private const int PixelBudget = 2160 * 3840;
 
     private readonly FrameRenderer renderer;
 
@@ -26,6 +24,7 @@ public sealed class GameWindow : IDisposable
     /// <remarks>Where there is no display or no OpenGL, this ends the process with a plain message.</remarks>
     public GameWindow((int Width, int Height)? size = null)
     {
+        NativeHeap.Tune();
         ThreadPool.QueueUserWorkItem(_ => SvgRasteriser.WarmUp());
 
         // Only macOS measures windows in anything but pixels.
@@ -74,7 +73,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the running application and shows it. Pass this to <see cref="Application.RunFrame"/>.</summary>
     public void Draw()
     {
-        renderer.Draw(new Surface(0, Area), NativeLog.RendererIsSoftware ? SoftwarePixelBudget : PixelBudget);
+        renderer.Draw(new Surface(0, Area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
         Rlgl.DisableFramebuffer();
         Raylib.SwapScreenBuffer();
         Poll();
@@ -85,7 +84,7 @@ public sealed class GameWindow : IDisposable
     {
         Vector2 screenSize = Screen.Size;
         using var target = new RenderTarget(width, height, hasDepth: false);
-        renderer.Draw(target.Surface, PixelBudget);
+        renderer.Draw(target.Surface, Smoothing.GraphicsCard);
         Screen.Size = screenSize;
 
         byte[] pixels = target.Texture.Read();

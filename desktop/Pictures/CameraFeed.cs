@@ -1,4 +1,5 @@
 using Hollowgate.Desktop.Gpu;
+using Hollowgate.Desktop.Rendering;
 using Hollowgate.Desktop.World;
 
 namespace Hollowgate.Desktop.Pictures;
@@ -6,8 +7,6 @@ namespace Hollowgate.Desktop.Pictures;
 /// <summary>The live texture of a camera picture.</summary>
 internal sealed class CameraFeed(CameraPicture picture, WorldRenderer renderer) : IDisposable
 {
-    private const float Supersampling = 2;
-
     private RenderTarget? target;
     private long filmedInFrame;
 
@@ -20,7 +19,7 @@ internal sealed class CameraFeed(CameraPicture picture, WorldRenderer renderer) 
         filmedInFrame = frame;
         RenderTarget.Fit(ref target, width, height, hasDepth: false);
         if (Camera.Filming(picture) is { } camera)
-            renderer.Draw(camera, null, target.Surface, Supersampling);
+            renderer.Draw(camera, null, target.Surface, Smoothing.GraphicsCard);
         else
             target.Surface.Clear(Color.Clear);
         return target.Texture;

@@ -8,7 +8,8 @@ namespace Hollowgate.Desktop.Pictures;
 /// <summary>Turns vector art into pixels.</summary>
 internal sealed class SvgRasteriser : IDisposable
 {
-    private const int FramesKept = 600;
+    private const int FramesKept = 120;
+    private const int SmallestBand = 100_000;
 
     private const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
@@ -35,14 +36,28 @@ internal sealed class SvgRasteriser : IDisposable
         if (!documents.TryGet(picture, out SKSvg? document))
             document = documents.Add(picture, Parse(picture));
 
-        SKRect source = document.Picture!.CullRect;
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        if (bottomRowFirst)
-            canvas.Scale(1, -1, 0, bitmap.Height / 2f);
-        canvas.Scale(bitmap.Width / source.Width, bitmap.Height / source.Height);
-        canvas.Translate(-source.Left, -source.Top);
-        canvas.DrawPicture(document.Picture);
+        // A large picture is cut into bands, one for each processor.
+        SKPicture drawing = document.Picture!;
+        SKImageInfo info = bitmap.Info;
+        nint pixels = bitmap.GetPixels();
+        int bands = Math.Clamp(info.Width * info.Height / SmallestBand, 1, Math.Min(Environment.ProcessorCount, info.Height));
+        Parallel.For(0, bands, band =>
+        {
+            int top = info.Height * band / bands;
+            int bottom = info.Height * (band + 1) / bands;
+            using var surface = SKSurface.Create(info.WithSize(info.Width, bottom - top), pixels + top * info.RowBytes, info.RowBytes);
+            SKCanvas canvas = surface.Canvas;
+            canvas.Clear();
+            canvas.Translate(0, -top);
+            if (bottomRowFirst)
+                canvas.Scale(1, -1, 0, info.Height / 2f);
+            canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
+            canvas.Translate(-drawing.CullRect.Left, -drawing.CullRect.Top);
+            canvas.DrawPicture(drawing);
+        });
+
+        // Skia keeps every blurred layer in case it is drawn again, which ours never are.
+        SKGraphics.PurgeAllCaches();
     }
 
     public void NextFrame() => documents.NextFrame();

@@ -27,8 +27,7 @@ internal sealed class FrameRenderer : IDisposable
         userInterface = new InterfaceRenderer(batch, pictures, painters.Text);
     }
 
-    /// <param name="pixelBudget">The most pixels that the world may be drawn with in order to smooth its edges.</param>
-    public void Draw(Surface window, int pixelBudget)
+    public void Draw(Surface window, Smoothing smoothing)
     {
         Surface viewport = window with { Area = Letterbox.Fit(window.Area.Width, window.Area.Height) };
         Screen.Size = viewport.Size;
@@ -36,7 +35,7 @@ internal sealed class FrameRenderer : IDisposable
         pictures.NextFrame();
 
         if (Camera.Main is { } camera)
-            world.Draw(camera, Atmosphere.Current, viewport, Supersampling(viewport.Area, pixelBudget));
+            world.Draw(camera, Atmosphere.Current, viewport, smoothing);
         else
             viewport.Clear(Emptiness);
 
@@ -55,11 +54,4 @@ internal sealed class FrameRenderer : IDisposable
         pictures.Dispose();
         painters.Dispose();
     }
-
-    private static float Supersampling(PixelRect viewport, int pixelBudget) => ((float)pixelBudget / (viewport.Width * viewport.Height)) switch
-    {
-        >= 4 => 2,
-        >= 2.25f => 1.5f,
-        _ => 1,
-    };
 }

@@ -1,5 +1,5 @@
 // Everything flat: interface pictures, glyphs, sprites, shadows and particles. Colours are premultiplied.
-// Switches: TEXTURED, alone or with EFFECTS or FOGGED; or ROUND. With none, a plain colour.
+// Switches: PLAIN, ROUND or TEXTURED (alone or with EFFECTS or FOGGED), and with any of them OCCLUDED.
 
 #ifdef VERTEX
 
@@ -25,6 +25,8 @@ in vec3 uv;
 in vec4 tint;
 
 uniform sampler2D picture;
+uniform sampler2D depth;
+uniform vec4 toDepthPixel;
 uniform vec4 effects; // EFFECTS: how grey, strength of the shine. FOGGED: the colour of the fog.
 
 out vec4 pixel;
@@ -47,6 +49,9 @@ void main()
     // uv.xy runs from -1 to 1, and uv.z is the hardness of the edge.
     float cover = clamp((1.0 - dot(uv.xy, uv.xy)) * uv.z, 0.0, 1.0);
     pixel *= cover * cover;
+#endif
+#ifdef OCCLUDED
+    pixel *= step(gl_FragCoord.z, texelFetch(depth, ivec2(gl_FragCoord.xy * toDepthPixel.xy + toDepthPixel.zw), 0).r);
 #endif
 }
 

@@ -20,7 +20,7 @@ internal sealed class FlatPainter(QuadBatch batch, PictureTextures pictures, Tex
         ref readonly Matrix4x4 world = ref sprite.Transform.WorldMatrix;
         Vector4 color = sprite.Color.ToBlend(sprite.Additive);
         var brush = new Brush(TextureOf(view, sprite));
-        if (sprite.IsStatic)
+        if (sprite.IsSolid)
         {
             brush = brush with { IsSolid = true, Fog = view.Uniforms.Fog.ToVector().AsVector3() };
             foreach (ref QuadVertex corner in batch.Add(brush, world, sprite.LocalRect, Patch.Unit, color))
@@ -41,7 +41,7 @@ internal sealed class FlatPainter(QuadBatch batch, PictureTextures pictures, Tex
     {
         if (sprite.Picture is not { } picture)
             return 0;
-        if (sprite.IsStatic)
+        if (sprite.IsSolid)
             return pictures.Get(picture, picture.Size).Id;
 
         Vector2 stretch = Vector2.Abs(sprite.Size) / picture.Size;

@@ -8,16 +8,14 @@ internal sealed class RenderQueue
     // A pose can reach beyond the bounds that its mesh has at rest.
     private const float PoseReach = 1.5f;
 
-    // Effects go over every marking on the ground, whatever its order.
-    private const int EffectOrder = int.MaxValue;
-
     private readonly List<Entry> scenery = [];
     private readonly List<Entry> solid = [];
     private readonly List<Entry> shadows = [];
     private readonly List<Entry> seeThrough = [];
+    private readonly List<Entry> effects = [];
     private readonly List<Entry> onTop = [];
 
-    /// <summary>Static meshes, then the painted ground that they partly hide, then what is static and see-through.</summary>
+    /// <summary>All that is static: solid meshes, then the painted ground that they partly hide, then what is see-through.</summary>
     public ReadOnlySpan<Entry> Scenery => CollectionsMarshal.AsSpan(scenery);
 
     /// <summary>From near to far, so that hidden pixels are never shaded.</summary>
@@ -27,11 +25,14 @@ internal sealed class RenderQueue
 
     public ReadOnlySpan<Entry> SeeThrough => CollectionsMarshal.AsSpan(seeThrough);
 
+    /// <summary>Trails, and particles that are pictures.</summary>
+    public ReadOnlySpan<Entry> Effects => CollectionsMarshal.AsSpan(effects);
+
     public ReadOnlySpan<Entry> OnTop => CollectionsMarshal.AsSpan(onTop);
 
     public void Gather(in View view, LayerMask layers)
     {
-        ReadOnlySpan<List<Entry>> passes = [scenery, solid, shadows, seeThrough, onTop];
+        ReadOnlySpan<List<Entry>> passes = [scenery, solid, shadows, seeThrough, effects, onTop];
         foreach (List<Entry> pass in passes)
             pass.Clear();
 
@@ -44,20 +45,20 @@ internal sealed class RenderQueue
         foreach (ParticleSystem system in ParticleSystem.Active)
         {
             if (layers.Contains(system.Owner.Layer) && !system.Particles.IsEmpty)
-                (system.Look.Mesh is null ? seeThrough : solid).Add(EffectEntry(view, system));
+                (system.Look.Mesh is null ? effects : solid).Add(EffectEntry(view, system));
         }
 
         foreach (Trail trail in Trail.Active)
         {
             if (layers.Contains(trail.Owner.Layer) && trail.Points.Length > 1)
-                seeThrough.Add(EffectEntry(view, trail));
+                effects.Add(EffectEntry(view, trail));
         }
 
         foreach (List<Entry> pass in passes)
             pass.Sort();
     }
 
-    private static Entry EffectEntry(in View view, Component effect) => new(effect, EffectOrder, -view.DepthOf(effect.Transform.Position));
+    private static Entry EffectEntry(in View view, Component effect) => new(effect, 0, -view.DepthOf(effect.Transform.Position));
 
     private void Add(in View view, Renderer renderer)
     {
@@ -67,25 +68,17 @@ internal sealed class RenderQueue
             return;
 
         // The parts of a bar share an origin but not a centre, and must not change places as the bar empties.
-        var farToNear = new Entry(renderer, renderer.Order, -view.DepthOf(renderer is FlatRenderer ? renderer.Transform.Position : center));
-        switch (renderer)
+        float depth = view.DepthOf(renderer is FlatRenderer ? renderer.Transform.Position : center);
+        var farToNear = new Entry(renderer, renderer.Order, -depth);
+        (List<Entry> pass, Entry entry) = renderer switch
         {
-            case MeshRenderer mesh when MeshPainter.IsBlended(mesh.Shading, mesh.Color):
-                (mesh.IsStatic ? scenery : seeThrough).Add(farToNear);
-                break;
-            case MeshRenderer mesh:
-                (mesh.IsStatic ? scenery : solid).Add(new Entry(mesh, int.MinValue, view.DepthOf(center)));
-                break;
-            case SpriteRenderer { IsStatic: true }:
-                scenery.Add(farToNear with { Order = int.MinValue + 1 });
-                break;
-            case BlobShadow:
-                shadows.Add(farToNear);
-                break;
-            case FlatRenderer flat:
-                (flat.OnTop ? onTop : seeThrough).Add(farToNear);
-                break;
-        }
+            MeshRenderer mesh when !MeshPainter.IsBlended(mesh.Shading, mesh.Color) => (solid, new Entry(mesh, int.MinValue, depth)),
+            SpriteRenderer { IsSolid: true } => (solid, new Entry(renderer, int.MinValue + 1, depth)),
+            FlatRenderer { OnTop: true } => (onTop, farToNear),
+            BlobShadow => (shadows, farToNear),
+            _ => (seeThrough, farToNear),
+        };
+        (renderer.IsStatic && pass != onTop ? scenery : pass).Add(entry);
     }
 
     /// <summary>One thing to draw. Ties go to the older component, so the order never flickers.</summary>

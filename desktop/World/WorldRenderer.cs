@@ -19,6 +19,7 @@ internal sealed class WorldRenderer : IDisposable
     private RenderTarget? keptScenery;
     private int? keptSignature;
     private int lastSignature;
+    private (Vector3, Quaternion)? lastPose;
 
     public WorldRenderer(Painters painters, PictureTextures pictures)
     {
@@ -28,12 +29,16 @@ internal sealed class WorldRenderer : IDisposable
         effects = new EffectPainter(batch, pictures, meshes);
     }
 
-    /// <param name="supersampling">How many times wider and higher than the destination the world is drawn.</param>
-    public void Draw(Camera camera, Atmosphere? atmosphere, Surface destination, float supersampling)
+    public void Draw(Camera camera, Atmosphere? atmosphere, Surface destination, Smoothing smoothing)
     {
-        Vector2 size = Vector2.Round(destination.Size * supersampling);
-        RenderTarget.Fit(ref canvas, (int)size.X, (int)size.Y, hasDepth: true);
-        var view = new View(canvas.Surface, camera.Transform.Position, camera.Transform.Rotation, camera.Projection, atmosphere);
+        (Vector3 Eye, Quaternion Rotation) pose = (camera.Transform.Position, camera.Transform.Rotation);
+        Vector2 fullSize = Vector2.Round(destination.Size * smoothing.ScaleFor(destination.Area, inMotion: false));
+        Vector2 size = Vector2.Round(destination.Size * smoothing.ScaleFor(destination.Area, inMotion: pose != (lastPose ?? pose)));
+        lastPose = pose;
+
+        RenderTarget.Fit(ref canvas, (int)fullSize.X, (int)fullSize.Y, hasDepth: true);
+        Surface large = canvas.Surface with { Area = new PixelRect(0, 0, (int)size.X, (int)size.Y) };
+        var view = new View(large, pose.Eye, pose.Rotation, camera.Projection, atmosphere);
         queue.Gather(view, camera.Layers);
 
         DrawScenery(view, camera.ClearColor);
@@ -42,9 +47,14 @@ internal sealed class WorldRenderer : IDisposable
         Draw(view, queue.SeeThrough);
 
         batch.Begin(destination);
-        batch.Add(new Brush(canvas.Texture.Id) { IsSolid = true }, new Patch(Vector2.Zero, destination.Size), Vector4.One);
+        var copy = new Brush(canvas.Texture.Id) { IsSolid = true };
+        batch.Add(copy, Matrix4x4.Identity, new Patch(default, destination.Size), new Patch(default, size / fullSize), Vector4.One);
         batch.Flush();
-        Draw(view with { Surface = destination }, queue.OnTop, testsDepth: false);
+
+        // Effects pile up many layers deep and have soft edges anyway, so they are spared the larger size.
+        view = view with { Surface = destination };
+        Draw(view, queue.Effects, testsDepth: false, Occluder.Between(canvas.DepthTexture, large.Area, destination.Area));
+        Draw(view, queue.OnTop, testsDepth: false);
     }
 
     public void Dispose()
@@ -88,19 +98,23 @@ internal sealed class WorldRenderer : IDisposable
             var renderer = (Renderer)entry.Subject;
             hash.Add((renderer.InstanceId, renderer.Transform.WorldMatrix, renderer.Color));
 
-            // Asking for the ground's texture also keeps it alive for when the camera next moves.
-            if (renderer is SpriteRenderer sprite)
-                hash.Add((flats.TextureOf(view, sprite), sprite.LocalRect));
-            else if (renderer is MeshRenderer mesh)
-                hash.Add((mesh.Mesh, mesh.Shading));
+            hash.Add(renderer switch
+            {
+                MeshRenderer mesh => HashCode.Combine(mesh.Mesh, mesh.Shading),
+                WorldText text => HashCode.Combine(text.Text, text.Size, text.Pivot, text.OutlineColor, text.OutlineWidth),
+
+                // Asking for the texture also keeps it alive for when the camera next moves.
+                SpriteRenderer sprite => HashCode.Combine(flats.TextureOf(view, sprite), sprite.LocalRect),
+                _ => renderer.Bounds.GetHashCode(),
+            });
         }
 
         return hash.ToHashCode();
     }
 
-    private void Draw(in View view, ReadOnlySpan<RenderQueue.Entry> entries, bool testsDepth = true)
+    private void Draw(in View view, ReadOnlySpan<RenderQueue.Entry> entries, bool testsDepth = true, Occluder? occluder = null)
     {
-        batch.Begin(view.Surface, view.Uniforms.ToClip, testsDepth);
+        batch.Begin(view.Surface, view.Uniforms.ToClip, testsDepth, occluder);
         foreach (RenderQueue.Entry entry in entries)
         {
             switch (entry.Subject)

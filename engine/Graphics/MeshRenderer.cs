@@ -7,12 +7,6 @@ public sealed class MeshRenderer : Renderer
 
     public Shading Shading { get; set; }
 
-    /// <summary>
-    /// Marks scenery, which the host may draw once and keep while nothing about it changes. Whatever is not static
-    /// is drawn afterwards, so it is not tinted by see-through scenery in front of it.
-    /// </summary>
-    public bool IsStatic { get; set; }
-
     /// <summary>Bends a mesh that has bones.</summary>
     public IPose? Pose { get; set; }
 

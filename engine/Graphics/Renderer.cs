@@ -13,6 +13,12 @@ public abstract class Renderer : Component
     /// <summary>See-through things are drawn from the lowest order up, and within one order from far to near.</summary>
     public int Order { get; set; }
 
+    /// <summary>
+    /// Marks scenery, which the host may draw once and keep while nothing about it changes. Whatever is not static
+    /// is drawn afterwards, so it is not tinted by see-through scenery in front of it.
+    /// </summary>
+    public bool IsStatic { get; set; }
+
     /// <summary>The box round it in the world.</summary>
     public Bounds Bounds
     {

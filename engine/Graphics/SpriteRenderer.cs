@@ -14,8 +14,8 @@ public sealed class SpriteRenderer : FlatRenderer
     /// <summary>Added to what is behind it, like light.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Marks painted ground: solid, fogged, and kept with the static meshes.</summary>
-    public bool IsStatic { get; set; }
+    /// <summary>Marks painted ground: it hides what is behind it, takes fog, and has as many pixels as its picture has units.</summary>
+    public bool IsSolid { get; set; }
 
     public Rect LocalRect => new(-Pivot * Size, Size);
 

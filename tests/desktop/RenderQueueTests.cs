@@ -25,7 +25,7 @@ public sealed class RenderQueueTests : IDisposable
         Place("ice", new MeshRenderer { Mesh = Triangle, Color = Color.White with { A = 0.5f } }, 0, 10);
         Place("glow", new MeshRenderer { Mesh = Triangle, Shading = Shading.Additive }, 0, 20);
         Place("pool of light", new MeshRenderer { Mesh = Triangle, Shading = Shading.Additive, IsStatic = true }, 0, 30);
-        Place("ground", new SpriteRenderer { IsStatic = true }, 0, 20);
+        Place("ground", new SpriteRenderer { IsSolid = true, IsStatic = true }, 0, 20);
         Place("house", new MeshRenderer { Mesh = Triangle, IsStatic = true }, 0, 10);
 
         Gather();
