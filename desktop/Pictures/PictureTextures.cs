@@ -8,12 +8,14 @@ namespace Hollowgate.Desktop.Pictures;
 internal sealed class PictureTextures(Painters painters) : IDisposable
 {
     private const int FramesKept = 7200;
-    private const int FramesFeedsAreKept = 120;
+    private const int FramesLargeOnesAreKept = 120;
+    private const int LargePixels = 500_000;
     private const float LargestSide = 4096;
     private const float SizesPerDoubling = 2;
 
-    private readonly FrameCache<(Picture Picture, int Width, int Height), Texture> stills = new(FramesKept);
-    private readonly FrameCache<CameraPicture, CameraFeed> feeds = new(FramesFeedsAreKept);
+    private readonly FrameCache<(Picture Picture, int Width, int Height), Texture> small = new(FramesKept);
+    private readonly FrameCache<(Picture Picture, int Width, int Height), Texture> large = new(FramesLargeOnesAreKept);
+    private readonly FrameCache<CameraPicture, CameraFeed> feeds = new(FramesLargeOnesAreKept);
     private readonly SvgRasteriser svg = new();
     private readonly PortraitStudio studio = new(painters);
     private long frame;
@@ -25,6 +27,7 @@ internal sealed class PictureTextures(Painters painters) : IDisposable
         if (picture is CameraPicture live)
             return FeedOf(live).Film(frame, width, height);
 
+        var stills = width * height < LargePixels ? small : large;
         return stills.TryGet((picture, width, height), out Texture? texture)
             ? texture
             : stills.Add((picture, width, height), Render(picture, width, height));
@@ -36,19 +39,25 @@ internal sealed class PictureTextures(Painters painters) : IDisposable
         Get(picture, picture.Size * MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * SizesPerDoubling) / SizesPerDoubling));
 
     /// <summary>Frees what the last frame did not show; after a change of the window's size it would never be shown again.</summary>
-    public void Trim() => stills.FreeUnused(0);
+    public void Trim()
+    {
+        small.FreeUnused(0);
+        large.FreeUnused(0);
+    }
 
     public void NextFrame()
     {
         frame++;
-        stills.NextFrame();
+        small.NextFrame();
+        large.NextFrame();
         feeds.NextFrame();
         svg.NextFrame();
     }
 
     public void Dispose()
     {
-        stills.Dispose();
+        small.Dispose();
+        large.Dispose();
         feeds.Dispose();
         svg.Dispose();
         studio.Dispose();

@@ -9,7 +9,7 @@ namespace Hollowgate.Desktop.Pictures;
 internal sealed class SvgRasteriser : IDisposable
 {
     private const int FramesKept = 120;
-    private const int SmallestBand = 100_000;
+    private const int PixelsPerBand = 120_000;
 
     private const string Sample = """
         <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
@@ -17,6 +17,8 @@ internal sealed class SvgRasteriser : IDisposable
           <g transform="scale(1)"><path d="M0 0h8q0 8-8 8z" fill="url(#g)" stroke="#123"/><rect width="8" height="8" rx="2"/></g>
         </svg>
         """;
+
+    private static readonly ParallelOptions OnePerProcessor = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
     private readonly FrameCache<SvgPicture, SKSvg> documents = new(FramesKept);
 
@@ -36,12 +38,12 @@ internal sealed class SvgRasteriser : IDisposable
         if (!documents.TryGet(picture, out SKSvg? document))
             document = documents.Add(picture, Parse(picture));
 
-        // A large picture is cut into bands, one for each processor.
+        // A large picture is cut into bands, which share the processors and keep the layers of its blurs small.
         SKPicture drawing = document.Picture!;
         SKImageInfo info = bitmap.Info;
         nint pixels = bitmap.GetPixels();
-        int bands = Math.Clamp(info.Width * info.Height / SmallestBand, 1, Math.Min(Environment.ProcessorCount, info.Height));
-        Parallel.For(0, bands, band =>
+        int bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, info.Height);
+        Parallel.For(0, bands, OnePerProcessor, band =>
         {
             int top = info.Height * band / bands;
             int bottom = info.Height * (band + 1) / bands;
