@@ -147,8 +147,11 @@ public sealed class Application : IDisposable
 
     private void Simulate()
     {
-        while (Clock.TakePhysicsStep())
+        // Some frames have no step. One in which a touch ends needs one, or what was dragged is judged by its old contacts.
+        bool needsStep = Input.GameTouch is { IsHeld: false };
+        while (Clock.TakePhysicsStep(evenIfEarly: needsStep))
         {
+            needsStep = false;
             Components.PhysicsStep();
             PhysicsWorld.Current.Step();
             Routines.Resume(RoutinePhase.PhysicsStep);

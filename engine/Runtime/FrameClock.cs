@@ -28,7 +28,7 @@ internal sealed class FrameClock
     /// <summary>All the time that the host has reported, pauses and stalls included.</summary>
     public double SinceLaunch { get; private set; }
 
-    /// <summary>How far the frame's time lies beyond the last physics step.</summary>
+    /// <summary>How far the frame's time lies beyond the last physics step; below 0 after an early one.</summary>
     public float SincePhysicsStep => (float)(Now - physicsTime);
 
     public void PassRealTime(float seconds) => SinceLaunch += seconds;
@@ -44,9 +44,10 @@ internal sealed class FrameClock
         Now += Delta;
     }
 
-    public bool TakePhysicsStep()
+    /// <param name="evenIfEarly">Takes the next step before its time, unless scaled time stands still.</param>
+    public bool TakePhysicsStep(bool evenIfEarly)
     {
-        if (physicsTime + Time.PhysicsStep > Now)
+        if (physicsTime + Time.PhysicsStep > Now && !(evenIfEarly && Delta > 0))
             return false;
 
         physicsTime += Time.PhysicsStep;

@@ -8,6 +8,23 @@ public sealed class TimingTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void AFrameRunsItsStagesInOrderWhicheverWasAskedForFirst()
+    {
+        Probe owner = app.Add(new Probe { Journal = journal.Add });
+        app.Step(frameTime: 0.001f);
+        journal.Clear();
+        owner.Owner.Destroy();
+        owner.StartRoutine(NoteAfter(Wait.EndOfFrame, "end"));
+        Tweens.After(0, () => journal.Add("tween"));
+        owner.StartRoutine(NoteAfter(null, "routine"));
+        owner.StartRoutine(NoteAfter(Wait.PhysicsStep, "step"));
+
+        app.Application.RunFrame(Time.PhysicsStep, draw: () => journal.Add("draw"));
+
+        Assert.Equal(["step", "Test.update", "routine", "tween", "draw", "end", "Test.disable", "Test.destroy"], journal);
+    }
+
+    [Fact]
     public void RoutinesShareAWaitAndOnlyUnscaledWaitsPassAtTimeScaleZero()
     {
         Probe owner = app.Add(new Probe());

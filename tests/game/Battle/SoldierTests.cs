@@ -68,6 +68,42 @@ public sealed class SoldierTests : IDisposable
         Assert.False(Soldier.cone.ActiveSelf);
     }
 
+    // Five physics steps take six frames, so one of six flicks a frame apart ends in a frame that has no step of its own.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AFlickIsJudgedWhereItEndsWhicheverFrameItEndsIn(bool intoTheArea)
+    {
+        game.Dummy(0, 6, health: 100_000);
+        (float inside, float outside) = (FieldLayout.DropAreaCenter.Z, 3);
+
+        for (int beat = 0; beat < 6; beat++)
+        {
+            game.Run(0.3f);
+            game.Carry(Soldier, 0, intoTheArea ? outside : inside);
+            game.RunUntil(() => Time.Frame % 6 == beat);
+
+            game.Release(PixelOf(new Vector3(0, FieldLayout.PlatformHeight, intoTheArea ? inside : outside)));
+
+            Assert.Equal(intoTheArea, Soldier.currentState is SoldierFightingState);
+            game.RunUntil(() => Soldier.charging, limitSeconds: 30);
+        }
+    }
+
+    [Fact]
+    public void APauseInMidDragDoesNotLetASoldierFightOutsideTheDropArea()
+    {
+        game.Dummy(0, 12);
+        Vector2 held = game.Carry(Soldier, 0, FieldLayout.DropAreaCenter.Z);
+        Vector2 street = PixelOf(new Vector3(0, 0, 8));
+
+        Time.Scale = 0;
+        game.Slide(held, street);
+        game.Release(street);
+
+        Assert.Equal(FieldLayout.DropAreaCenter.Z, Soldier.Transform.Position.Z, tolerance: 0.1f);
+    }
+
     [Fact]
     public void ASoldierWithoutAmmunitionOrOutFightingCannotBePickedUp()
     {

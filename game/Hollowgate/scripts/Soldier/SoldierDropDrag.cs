@@ -63,7 +63,8 @@ public sealed class SoldierDropDrag : Component
 
     private void ContinueDrag(Vector2 screenPos)
     {
-        if (!soldier.isDragging || PointUnder(screenPos) is not { } point)
+        // An ad break may pause the game in mid-drag. No contacts are reported then, so a move would not be judged.
+        if (!soldier.isDragging || Time.Delta == 0 || PointUnder(screenPos) is not { } point)
             return;
 
         soldier.underFoot.SetSprite(soldier.insideAllowedArea);
