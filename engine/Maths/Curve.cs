@@ -5,8 +5,6 @@ public sealed class Curve(params Curve.Key[] keys)
 {
     public static Curve Linear { get; } = new(new Key(0, 0, 1), new Key(1, 1, 1));
 
-    public static Curve EaseInOut { get; } = new(new Key(0, 0), new Key(1, 1));
-
     public float Evaluate(float time)
     {
         if (keys.Length == 0)

@@ -26,16 +26,14 @@ public static class Rotations
         static float Wrap(float radians) => (float.RadiansToDegrees(radians) + 360) % 360;
     }
 
-    public static Quaternion LookAlong(Vector3 forward) => LookAlong(forward, Vectors.Up);
-
-    /// <summary>The rotation that points +z along a direction; none for the zero vector.</summary>
-    public static Quaternion LookAlong(Vector3 forward, Vector3 upHint)
+    /// <summary>The rotation that points +z along a direction, upright; none for the zero vector.</summary>
+    public static Quaternion LookAlong(Vector3 forward)
     {
         Vector3 z = forward.Normalized();
         if (z == Vector3.Zero)
             return Quaternion.Identity;
 
-        Vector3 x = Vector3.Cross(upHint, z).Normalized();
+        Vector3 x = Vector3.Cross(Vectors.Up, z).Normalized();
         if (x == Vector3.Zero)
             return FromTo(Vectors.Forward, z);
 

@@ -84,8 +84,6 @@ public class Transform : EngineObject
     /// <summary>The product of the scales from here up; exact unless an ancestor is both turned and stretched.</summary>
     public Vector3 WorldScale => Parent is null ? localScale : localScale * Parent.WorldScale;
 
-    public Vector3 Right => Vector3.Transform(Vectors.Right, Rotation);
-
     public Vector3 Up => Vector3.Transform(Vectors.Up, Rotation);
 
     public Vector3 Forward => Vector3.Transform(Vectors.Forward, Rotation);
@@ -104,14 +102,12 @@ public class Transform : EngineObject
     public Vector3 ToLocal(Vector3 worldPoint) =>
         Matrix4x4.Invert(WorldMatrix, out Matrix4x4 inverse) ? Vector3.Transform(worldPoint, inverse) : Vector3.Zero;
 
-    public void LookAt(Vector3 point) => LookAt(point, Vectors.Up);
-
     /// <summary>Turns the forward axis to a point; a point at the transform's own position changes nothing.</summary>
-    public void LookAt(Vector3 point, Vector3 upHint)
+    public void LookAt(Vector3 point)
     {
         Vector3 direction = (point - Position).Normalized();
         if (direction != Vector3.Zero)
-            Rotation = Rotations.LookAlong(direction, upHint);
+            Rotation = Rotations.LookAlong(direction);
     }
 
     /// <summary>Moves the object under another parent, as its last child, or with none to the root.</summary>

@@ -21,9 +21,6 @@ public static class Time
 
     public static float UnscaledDelta => Clock.UnscaledDelta;
 
-    /// <summary>The time of this frame for whatever has taken the application over.</summary>
-    public static float RealDelta => Clock.RealDelta;
-
     /// <summary>Scaled time since the application started.</summary>
     public static double Now => Clock.Now;
 

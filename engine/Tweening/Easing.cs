@@ -11,9 +11,7 @@ public static class Easing
     {
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
-        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.OutCubic => 1 - (1 - t) * (1 - t) * (1 - t),
-        Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.InBack => t * t * (t + Overshoot * (t - 1)),
         Ease.OutBack => 1 - Ease.InBack.Apply(1 - t),
         Ease.InBounce => 1 - Bounce(1 - t),

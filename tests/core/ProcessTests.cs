@@ -166,7 +166,7 @@ public sealed class ProcessTests : IDisposable
         Vector3? completedAt = null;
         move.SetInfo(
             target.Transform, Vector3.One, new Vector3(33, 1, 1), duration: 1, isWorldInterpolate: true, delay: 0.5f,
-            Curve.EaseInOut, () => completedAt = target.Transform.Position);
+            new Curve(new(0, 0), new(1, 1)), () => completedAt = target.Transform.Position);
 
         Run(move, 0.75f);
         Assert.Equal(Vector3.Zero, target.Transform.Position);

@@ -44,12 +44,12 @@ public sealed class LayoutTests : IDisposable
     public void A_row_follows_preferred_widths_and_active_children_and_is_otherwise_left_alone()
     {
         SceneObject row = NewCanvas().AddBox(1000, 100);
-        row.Add(new RowLayout { Spacing = 20, StretchAcross = true });
+        row.Add(new RowLayout { Spacing = 20 });
         SceneObject[] tabs = [row.AddBox(), row.AddBox(), row.AddBox()];
         tabs[1].Add(new LayoutElement { PreferredWidth = 200 }).TweenPreferredWidth(300, 0.25f);
         app.Run(0.3f);
         Assert.Equal([-270, 0, 270], tabs.Select(tab => tab.Transform.LocalPosition.X));
-        Assert.Equal(new Vector2(300, 100), tabs[1].Rectangle().Size);
+        Assert.Equal(300, tabs[1].Rectangle().Size.X);
 
         tabs[0].SetActive(false);
         tabs[2].Add(new LayoutElement { Flexibility = 1 });

@@ -98,7 +98,7 @@ public sealed class ScrollViewTests : IDisposable
         Assert.Equal(3, app.Application.Interface.Draw().Length);
         Assert.Equal(view.RectTransform.ScreenRect, app.Application.Interface.Draw()[0].Clip);
 
-        view.NormalizedPosition = Vector2.Zero;
+        view.VerticalNormalizedPosition = 0;
         app.Tap(rows[9]);
 
         Assert.Equal([9], clicked);

@@ -1,8 +1,8 @@
 namespace Hollowgate.Engine.UI;
 
 /// <summary>
-/// A window onto a longer child, which is moved by dragging, by the wheel or by a thumb. The view pins its content to
-/// its top (or its left edge) and stretches it across; the content's length is its own affair.
+/// A window onto a taller child, which is moved by dragging, by the wheel or by a thumb. The view pins its content to
+/// its top and stretches it across; the content's height is its own affair.
 /// </summary>
 public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 {
@@ -35,44 +35,30 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 
     public RectTransform Content { get; set; } = null!;
 
-    public Axis Axis { get; set; } = Axis.Vertical;
-
     /// <summary>
     /// Optional. It is sized and moved within its parent, the track, which must lie within the view to be dragged.
     /// </summary>
     public RectTransform? Thumb { get; set; }
 
-    /// <summary>(0, 1) shows the upper left of the content, (1, 0) its lower right.</summary>
+    /// <summary>1 shows the top of the content, 0 its bottom.</summary>
     [NotCopied]
-    public Vector2 NormalizedPosition
+    public float VerticalNormalizedPosition
     {
-        get => Axis == Axis.Vertical ? new Vector2(0, 1 - Progress) : new Vector2(Progress, 1);
+        get => Range > 0 ? 1 - offset / Range : 1;
         set
         {
             SettleContent();
             speed = 0;
-            offset = Range * (Axis == Axis.Vertical ? 1 - value.Y : value.X);
+            offset = Range * (1 - value);
             ShowOffset();
         }
     }
 
-    [NotCopied]
-    public float VerticalNormalizedPosition
-    {
-        get => NormalizedPosition.Y;
-        set => NormalizedPosition = NormalizedPosition with { Y = value };
-    }
-
     bool IDragHandler.DragsThroughButtons => true;
 
-    /// <summary>The way that the content moves on the screen as the offset grows.</summary>
-    private Vector2 Onward => Axis == Axis.Vertical ? Vector2.UnitY : -Vector2.UnitX;
+    private float Length => RectTransform.Size.Y;
 
-    private float Length => RectTransform.Size[(int)Axis];
-
-    private float Range => Math.Max(Content.Size[(int)Axis] - Length, 0);
-
-    private float Progress => Range > 0 ? offset / Range : 0;
+    private float Range => Math.Max(Content.Size.Y - Length, 0);
 
     private float ThumbShare => Range > 0 ? Math.Max(Length / (Length + Range), ShortestThumbShare) : 1;
 
@@ -84,10 +70,10 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        float moved = Along(pointer.Delta);
+        float moved = Rise(pointer.Delta);
         if (grip == Grip.Pressed)
         {
-            moved = Along(pointer.Position - pointer.PressPosition);
+            moved = Rise(pointer.Position - pointer.PressPosition);
             if (Math.Abs(moved) < DragThreshold)
                 return;
 
@@ -95,7 +81,7 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
         }
 
         pointer.CancelClick();
-        offset += grip == Grip.Thumb ? -moved * Range / Math.Max(Thumb!.ParentRect.Size[(int)Axis] * (1 - ThumbShare), 1) : moved;
+        offset += grip == Grip.Thumb ? -moved * Range / Math.Max(Thumb!.ParentRect.Height * (1 - ThumbShare), 1) : moved;
         ShowOffset();
     }
 
@@ -127,7 +113,7 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
         ShowOffset();
     }
 
-    private float Along(Vector2 pixels) => Vector2.Dot(pixels, Onward) / Canvas.PixelsPerUnit;
+    private static float Rise(Vector2 pixels) => pixels.Y / Canvas.PixelsPerUnit;
 
     private void Glide(float seconds)
     {
@@ -138,25 +124,24 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 
     private void SettleContent()
     {
-        bool isVertical = Axis == Axis.Vertical;
-        Content.AnchorMin = isVertical ? Vector2.UnitY : Vector2.Zero;
-        Content.AnchorMax = isVertical ? Vector2.One : Vector2.UnitY;
-        Content.Pivot = isVertical ? new Vector2(0.5f, 1) : new Vector2(0, 0.5f);
-        Content.SizeDelta *= Vector2.Abs(Onward);
+        Content.AnchorMin = Vector2.UnitY;
+        Content.AnchorMax = Vector2.One;
+        Content.Pivot = new Vector2(0.5f, 1);
+        Content.SizeDelta = Content.SizeDelta with { X = 0 };
         Content.Owner.Get<LayoutGroup>()?.Settle();
     }
 
     private void ShowOffset()
     {
         offset = Math.Clamp(offset, 0, Range);
-        if (Content.AnchoredPosition != Onward * offset)
-            Content.AnchoredPosition = Onward * offset;
+        if (Content.AnchoredPosition != Vector2.UnitY * offset)
+            Content.AnchoredPosition = Vector2.UnitY * offset;
 
         if (Thumb is null)
             return;
 
-        float start = NormalizedPosition[(int)Axis] * (1 - ThumbShare);
-        Thumb.AnchorMin = Thumb.AnchorMin.WithElement((int)Axis, start);
-        Thumb.AnchorMax = Thumb.AnchorMax.WithElement((int)Axis, start + ThumbShare);
+        float start = VerticalNormalizedPosition * (1 - ThumbShare);
+        Thumb.AnchorMin = Thumb.AnchorMin with { Y = start };
+        Thumb.AnchorMax = Thumb.AnchorMax with { Y = start + ThumbShare };
     }
 }

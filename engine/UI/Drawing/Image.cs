@@ -7,17 +7,12 @@ public sealed class Image : Graphic
 
     public ImageMode Mode { get; set; }
 
-    /// <summary>Scales the border of a sliced picture.</summary>
-    public float BorderScale { get; set; } = 1;
-
-    /// <summary>The share of the image that is shown, from the left or from the bottom.</summary>
+    /// <summary>The share of the image that is shown, from the left.</summary>
     public float FillAmount
     {
         get;
         set => field = value > 0 ? Math.Min(value, 1) : 0;
     } = 1;
-
-    public Axis FillAxis { get; set; }
 
     protected internal override void Paint(Painter painter)
     {
@@ -29,10 +24,7 @@ public sealed class Image : Graphic
             rect = new Rect(rect.Center - size / 2, size);
         }
 
-        Vector2 filledSize = rect.Size;
-        filledSize[(int)FillAxis] *= FillAmount;
-        var filled = new Rect(rect.Min, filledSize);
-
+        var filled = new Rect(rect.Min, new Vector2(rect.Width * FillAmount, rect.Height));
         if (Mode == ImageMode.Sliced && Picture is SvgPicture sliced)
             PaintSlices(painter, rect, filled, sliced);
         else
@@ -46,14 +38,14 @@ public sealed class Image : Graphic
 
         // Where the rectangle is too small for the border, all of it shrinks alike, so that round corners stay round.
         Vector2 room = rect.Size / Vector2.Max(low + high, Vector2.One);
-        float scale = Math.Min(BorderScale, Math.Min(room.X, room.Y));
+        float scale = Math.Min(1, Math.Min(room.X, room.Y));
 
         ReadOnlySpan<Vector2> cuts = [rect.Min, rect.Min + low * scale, rect.Max - high * scale, rect.Max];
         ReadOnlySpan<Vector2> uvCuts = [Vector2.Zero, low / picture.Size, Vector2.One - high / picture.Size, Vector2.One];
         for (int row = 0; row < 3; row++)
         {
             for (int column = 0; column < 3; column++)
-                PaintPiece(painter, Cell(cuts, column, row), filled, Cell(uvCuts, column, row), picture.Size * BorderScale);
+                PaintPiece(painter, Cell(cuts, column, row), filled, Cell(uvCuts, column, row), picture.Size);
         }
     }
 

@@ -6,11 +6,6 @@ public sealed class LayoutElement : Component
     /// <summary>The width to be given; negative for no wish.</summary>
     public float PreferredWidth { get; set; } = -1;
 
-    public float PreferredHeight { get; set; } = -1;
-
     /// <summary>The object's share of the room that is left over along a row or a column.</summary>
     public float Flexibility { get; set; }
-
-    /// <summary>Leaves the object where its own anchors put it.</summary>
-    public bool IgnoreLayout { get; set; }
 }

@@ -65,9 +65,10 @@ public abstract class LayoutGroup : InterfaceComponent
         int count = 0;
         for (int i = 0; i < Transform.Children.Count; i++)
         {
-            if (Transform.Children[i] is not RectTransform { Owner.ActiveSelf: true } child || Describe(child) is not { } item)
+            if (Transform.Children[i] is not RectTransform { Owner.ActiveSelf: true } child)
                 continue;
 
+            Item item = Describe(child);
             changed |= count == items.Count || items[count] != item;
             if (count == items.Count)
                 items.Add(item);
@@ -80,7 +81,7 @@ public abstract class LayoutGroup : InterfaceComponent
         return changed;
     }
 
-    private static Item? Describe(RectTransform child)
+    private static Item Describe(RectTransform child)
     {
         if (child.Owner.Get<LayoutGroup>() is { FitToContent: true } inner)
             inner.Settle();
@@ -93,9 +94,7 @@ public abstract class LayoutGroup : InterfaceComponent
         if (wish.Flexibility > 0 && child.Parent!.Owner.Get<LayoutGroup>() is { } group)
             own[(int)group.Growth] = 0;
 
-        var size = new Vector2(
-            wish.PreferredWidth < 0 ? own.X : wish.PreferredWidth, wish.PreferredHeight < 0 ? own.Y : wish.PreferredHeight);
-        return wish.IgnoreLayout ? null : new Item(child, size, wish.Flexibility);
+        return new Item(child, wish.PreferredWidth < 0 ? own : own with { X = wish.PreferredWidth }, wish.Flexibility);
     }
 
     private protected readonly record struct Item(RectTransform Child, Vector2 Size, float Flexibility);

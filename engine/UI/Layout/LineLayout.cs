@@ -5,9 +5,6 @@ public abstract class LineLayout : LayoutGroup
 {
     public float Spacing { get; set; }
 
-    /// <summary>Makes each child as high as the row, or as wide as the column.</summary>
-    public bool StretchAcross { get; set; }
-
     private protected override float Measure(ReadOnlySpan<Item> children)
     {
         float length = Spacing * Math.Max(children.Length - 1, 0);
@@ -19,7 +16,7 @@ public abstract class LineLayout : LayoutGroup
 
     private protected override void Arrange(ReadOnlySpan<Item> children, Rect room)
     {
-        (int along, int across) = ((int)Growth, 1 - (int)Growth);
+        int along = (int)Growth;
         float flexibility = 0;
         foreach (Item item in children)
             flexibility += item.Flexibility;
@@ -33,9 +30,6 @@ public abstract class LineLayout : LayoutGroup
             Item item = children[Growth == Axis.Horizontal ? i : children.Length - 1 - i];
             Vector2 size = item.Size;
             size[along] = Math.Max(size[along] + share * item.Flexibility, 0);
-            if (StretchAcross)
-                size[across] = room.Size[across];
-
             Vector2 min = room.Min + (room.Size - size) * Alignment;
             min[along] = cursor;
             Put(item.Child, new Rect(min, size));

@@ -66,7 +66,7 @@ public sealed class HomeSelectItem : Component
         Vector3 scale = selected ? iconDefaultScale * iconScaleMultiplier : iconDefaultScale;
         iconTween?.Kill();
         iconTween = Tweens.Sequence()
-            .Join(icon.Transform.TweenLocalPosition(position, Seconds).Eased(Ease.OutBack))
+            .Append(icon.Transform.TweenLocalPosition(position, Seconds).Eased(Ease.OutBack))
             .Join(icon.Transform.TweenScale(scale, Seconds).Eased(Ease.OutBack));
     }
 }
