@@ -10,10 +10,10 @@ internal readonly record struct Weapon(float Width, float Range, int BulletSpeed
 {
     public static Weapon Of(SoldierType kind) => kind switch
     {
-        SoldierType.Pistol => new(Width: 2.8f, Range: 21, BulletSpeed: 34),
-        SoldierType.Shotgun => new(Width: 6, Range: 13, BulletSpeed: 32),
-        SoldierType.Submachine => new(Width: 4.2f, Range: 17, BulletSpeed: 36),
-        SoldierType.Rifle => new(Width: 2.8f, Range: 24, BulletSpeed: 44),
+        SoldierType.Pistol => new(Width: 2.8f, Range: 24, BulletSpeed: 34),
+        SoldierType.Shotgun => new(Width: 6, Range: 14, BulletSpeed: 32),
+        SoldierType.Submachine => new(Width: 4.2f, Range: 19, BulletSpeed: 36),
+        SoldierType.Rifle => new(Width: 2.8f, Range: 25, BulletSpeed: 44),
         SoldierType.Sniper => new(Width: 2.2f, Range: 27, BulletSpeed: 64),
         SoldierType.MachineGun => new(Width: 5, Range: 20, BulletSpeed: 40),
         SoldierType.Ice => new(Width: 4.6f, Range: 18, BulletSpeed: 28),

@@ -6,15 +6,20 @@ internal static class Experience
     /// <summary>The drag out and the walk back.</summary>
     private const float SecondsOnTheWay = 1.5f;
 
-    /// <summary>Roughly how many times a shot deals its damage in a crowded street, wasted damage taken off.</summary>
+    /// <summary>The health of a middling zombie. What a shot deals beyond it is mostly wasted.</summary>
+    private const int UsefulDamage = 120;
+
+    private const float WorthOfOverkill = 0.25f;
+
+    /// <summary>Roughly how many times a shot deals its damage in a busy street.</summary>
     public static float HitsPerShot(SoldierType kind) => kind switch
     {
-        SoldierType.Sniper => 0.8f,
-        SoldierType.Ice or SoldierType.Fire or SoldierType.Avatar => 1.5f,
-        SoldierType.Shotgun or SoldierType.Ninja => 2.3f,
+        SoldierType.Fire or SoldierType.Avatar => 1.2f,
+        SoldierType.Ice => 1.5f,
+        SoldierType.Shotgun or SoldierType.Ninja => 2.5f,
         SoldierType.BurstGun => 5,
-        SoldierType.Poison => 6,
-        SoldierType.Electro => 18,
+        SoldierType.Poison => 7,
+        SoldierType.Electro => 20,
         _ => 1,
     };
 
@@ -22,8 +27,8 @@ internal static class Experience
     public static float Firepower(SoldierType kind, int level)
     {
         Rawsoldier row = GameManager.Instance.soldierData.rawsoldiers[(int)kind];
-        float bonus = GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms[level].bonusAtk;
-        float volley = row.ammoLimit * row.atk * (1 + bonus) * HitsPerShot(kind);
-        return volley / (row.ammoLimit * (row.speed + row.reloadtime) + SecondsOnTheWay);
+        float damage = row.atk * (1 + GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms[level].bonusAtk);
+        float useful = float.Lerp(Math.Min(damage, UsefulDamage), damage, WorthOfOverkill);
+        return row.ammoLimit * useful * HitsPerShot(kind) / (row.ammoLimit * (row.speed + row.reloadtime) + SecondsOnTheWay);
     }
 }

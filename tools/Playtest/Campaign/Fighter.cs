@@ -51,18 +51,20 @@ internal sealed class Fighter(GameRun run, Reflexes reflexes, RandomSource chanc
             return new Move(soldier, lane, 0);
 
         float soonest = targets.Min(SecondsToBarrier);
-        int health = targets.Sum(zombie => zombie.health);
-        int volley = soldier.currentAmmo * soldier.damage;
+        int shotsNeeded = targets.Sum(zombie => ShotsToKill(zombie, soldier));
         int ammoWanted = soonest < AlarmSeconds ? (soldier.maxAmmo + 1) / 2 : soldier.maxAmmo;
-        if (soldier.currentAmmo < ammoWanted && volley < health)
+        if (soldier.currentAmmo < Math.Min(ammoWanted, shotsNeeded))
             return new Move(soldier, lane, 0);
 
         // A lane that a comrade is firing into already is in less need.
         int comrades = Sight.Platforms.Count(platform => platform.soldier is { currentState: SoldierFightingState } other
             && Math.Abs(other.Transform.Position.X - spot.X) < FieldLayout.LaneWidth / 2);
-        float harm = Math.Min(volley * Experience.HitsPerShot(soldier.type), health);
+        float hits = soldier.currentAmmo * Experience.HitsPerShot(soldier.type);
+        float harm = targets.Sum(zombie => zombie.health) * Math.Min(hits / shotsNeeded, 1);
         return new Move(soldier, lane, harm / (soonest + AlarmSeconds) / (comrades + 1));
     }
+
+    private static int ShotsToKill(Zombie zombie, Soldier soldier) => (zombie.health + soldier.damage - 1) / soldier.damage;
 
     private sealed record Move(Soldier Soldier, int Lane, float Worth);
 }

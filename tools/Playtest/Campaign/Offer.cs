@@ -1,10 +1,13 @@
 namespace Hollowgate.Playtest.Campaign;
 
 /// <summary>Something that is for sale between two waves.</summary>
-/// <param name="Gain">The damage a second that it adds.</param>
+/// <param name="Gain">What it adds, in damage a second.</param>
 /// <param name="Buy">The taps that buy it.</param>
 internal sealed record Offer(string Name, int Price, float Gain, Action<Menus> Buy)
 {
+    /// <summary>No kind answers every wave, so each further one of a kind is worth less.</summary>
+    private const float WorthOfAnother = 0.7f;
+
     /// <summary>The barrier's next level; none at the last.</summary>
     public static Offer? Barrier =>
         Tables.rawUpgradeBarrierData.rawUpgradeBarriers.ElementAtOrDefault(Sight.Profile.levelBarrier + 1) is { } next
@@ -29,7 +32,8 @@ internal sealed record Offer(string Name, int Price, float Gain, Action<Menus> B
         from row in Tables.soldierData.rawsoldiers
         where row.unlock <= Sight.Profile.curCity && row.price > platform.soldier!.data.price
         let kind = row.SoldierType
-        select new Offer($"{kind}", row.price, GainOf(platform, kind, platform.idUpgrade), menus => menus.BuySoldier(platform, kind));
+        let gain = GainOf(platform, kind, platform.idUpgrade) * MathF.Pow(WorthOfAnother, Sight.Platforms.Count(p => p.soldier!.type == kind))
+        select new Offer($"{kind}", row.price, gain, menus => menus.BuySoldier(platform, kind));
 
     private static GameManager Tables => GameManager.Instance;
 
