@@ -1,4 +1,6 @@
 using Hollowgate.Playtest.Campaign;
+using Hollowgate.Playtest.Monkeys;
+using Hollowgate.Playtest.Screenshots;
 
 namespace Hollowgate.Playtest;
 
@@ -12,8 +14,8 @@ internal static class Program
     private static readonly Command[] Commands =
     [
         CampaignCommand.Definition,
-        Monkeys.MonkeyCommand.Command,
-        Screenshots.ScreenshotsCommand.Command,
+        MonkeyCommand.Definition,
+        ScreenshotsCommand.Definition,
     ];
 
     private static int Main(string[] arguments)

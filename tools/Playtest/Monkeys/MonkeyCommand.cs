@@ -11,7 +11,7 @@ internal static class MonkeyCommand
 
     private const int RichestPurse = 20_000;
 
-    public static Command Command { get; } = new(
+    public static Command Definition { get; } = new(
         "monkey",
         "[--seed N] [--minutes M]",
         "Touches at random while everything around the game goes wrong, and checks in every frame that the game holds.",

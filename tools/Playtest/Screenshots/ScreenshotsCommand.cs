@@ -7,7 +7,7 @@ internal static class ScreenshotsCommand
 {
     private const int Seed = 1;
 
-    public static Command Command { get; } = new(
+    public static Command Definition { get; } = new(
         "screenshots",
         "DIR [--size WxH] [--only WORD,WORD]",
         "Saves a PNG of every screen, of a battle in each city and of all characters, or of those with one of the words in their name.",
