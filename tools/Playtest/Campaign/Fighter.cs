@@ -35,7 +35,7 @@ internal sealed class Fighter(GameRun run, Reflexes reflexes, RandomSource chanc
             run.Step();
     }
 
-    private static Vector3 SpotIn(int lane) => FieldLayout.DropAreaCenter with { X = FieldLayout.LaneX(lane) };
+    public static Vector3 SpotIn(int lane) => FieldLayout.DropAreaCenter with { X = FieldLayout.LaneX(lane) };
 
     private static float SecondsToBarrier(Zombie zombie) =>
         Math.Max(zombie.Transform.Position.Z - Sight.Field.barrier.Transform.Position.Z - zombie.attackRange, 0) / zombie.data.speed;

@@ -1,5 +1,6 @@
 using Hollowgate.Content.Battlefield;
 using Hollowgate.Engine.UI;
+using Hollowgate.Playtest.Campaign;
 
 namespace Hollowgate.Playtest.Monkeys;
 
@@ -7,9 +8,6 @@ namespace Hollowgate.Playtest.Monkeys;
 internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
 {
     private const string Group = "touches";
-
-    /// <summary>From the barrier: zombies beyond it are out of some soldiers' reach.</summary>
-    private const float CloseRange = 10;
 
     private static readonly Mood[] Moods =
     [
@@ -21,6 +19,7 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
     ];
 
     private readonly Hand hand = new(run);
+    private readonly Fighter fighter = new(run, new Reflexes(SecondsPerDrag: 0.3f, WrongLaneShare: 0.1f, AimError: 0.6f), dice);
 
     /// <summary>Where controls have been. A tap there hits a screen that is coming or going, or what lay under it.</summary>
     private readonly HashSet<Vector2> haunts = [];
@@ -36,12 +35,13 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
     public void Romp()
     {
         Mood mood = dice.Pick(Moods)!;
+        journal.Note("runs", mood.Fights ? "spells of fighting" : "spells of fidgeting");
         for (double end = journal.Seconds + dice.Range(0, mood.LongestSpell); journal.Seconds < end;)
         {
             if (SceneHasChanged() && dice.OneIn(2))
                 Flurry();
-            else if (mood.Fights && Sight.IsFieldOpen && !dice.OneIn(200))
-                Fight();
+            else if (mood.Fights && Sight.IsFieldOpen && !dice.OneIn(60))
+                fighter.Act();
             else
                 Fidget();
 
@@ -67,13 +67,6 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
             else
                 TapHaunt();
         }
-    }
-
-    private void Fight()
-    {
-        Zombie? foremost = Sight.Zombies.MinBy(zombie => zombie.Transform.Position.Z);
-        if (foremost?.Transform.Position.Z < CloseRange && Sight.LoadedSoldiers.MaxBy(soldier => soldier.currentAmmo) is { } soldier)
-            Carry(soldier, FieldLayout.DropAreaCenter with { X = foremost.Transform.Position.X });
     }
 
     private void Fidget()
@@ -146,14 +139,12 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
 
     private void MisplaceSoldier()
     {
-        if (dice.Pick(Sight.Platforms)?.soldier is { } soldier)
-            Carry(soldier, FieldLayout.DropAreaCenter + dice.InsideUnitSphere().Flat() * FieldLayout.DropAreaWidth / 2);
-    }
+        if (dice.Pick(Sight.Platforms)?.soldier is not { } soldier)
+            return;
 
-    private void Carry(Soldier soldier, Vector3 spot)
-    {
-        journal.Note(Group, "soldiers carried", $"{soldier.type} of slot {soldier.platform?.id} to {spot:F1}");
-        hand.Carry(soldier, spot, dice.OneIn(30) ? dice.Range(1f, 4f) : dice.Range(0, 0.2f));
+        Vector3 spot = FieldLayout.DropAreaCenter + dice.InsideUnitSphere().Flat() * FieldLayout.DropAreaWidth / 2;
+        journal.Note(Group, "soldiers misplaced", $"{soldier.type} of slot {soldier.platform?.id} to {spot:F1}");
+        hand.Carry(soldier, spot, dice.OneIn(5) ? dice.Range(1f, 4f) : dice.Range(0, 0.2f));
     }
 
     private void Drag()
@@ -173,6 +164,6 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
         run.Application.Input.Wheel(notches);
     }
 
-    /// <param name="Fights">During a wave it sends soldiers against the foremost zombie, and seldom does anything else.</param>
+    /// <param name="Fights">During a wave it fights in earnest, and seldom does anything else.</param>
     private sealed record Mood(bool Fights, float LongestRest, float LongestSpell);
 }

@@ -33,10 +33,10 @@ internal sealed class Watchdog(GameRun run, Journal journal)
         }
 
         screens.Look();
-        waves.Check();
         CheckTimeScale();
         CheckPools();
         CheckPlatforms();
+        waves.Check();
     }
 
     /// <summary>Quits or kills the game, starts it again, and compares what it loads with what it had saved.</summary>

@@ -1,4 +1,6 @@
+using Hollowgate.Content.Battlefield;
 using Lumora.Core.Runtime.EventManager;
+using Lumora.UI;
 
 namespace Hollowgate.Playtest.Monkeys;
 
@@ -9,11 +11,12 @@ internal sealed class WaveWatch
 
     // In game seconds, and far beyond what either needs.
     private const float LongestWave = 400;
-    private const float LongestOutOfAction = 3;
+    private const float SettlingSeconds = 3;
 
     private readonly Journal journal;
     private readonly double[] lastInAction = new double[PlayerProfiles.SlotCount];
-    private double? startedAt;
+    private bool isRunning;
+    private double changedAt = Time.Now;
     private int city = Sight.Profile.curCity;
 
     /// <summary>Kept for the end of the frame: the game would catch what a listener throws.</summary>
@@ -39,51 +42,66 @@ internal sealed class WaveWatch
             journal.Note(Group, "cities finished");
         }
 
-        FaultException.Unless(Sight.IsWaveRunning == startedAt.HasValue, "A wave started or ended unannounced.");
-        if (startedAt is null)
-        {
-            FaultException.Unless(GameController.Instance.spawnZombie.allZombie.Count == 0, "Zombies are about between waves.");
-            return;
-        }
+        FaultException.Unless(Sight.IsWaveRunning == isRunning, "A wave started or ended unannounced.");
+        if (isRunning)
+            CheckWave();
+        else
+            CheckLull();
+    }
 
-        FaultException.Unless(Time.Now - startedAt < LongestWave, "The wave does not end.");
-        FaultException.Unless(
-            !Sight.Panels.winPanel.IsVisible() && !Sight.Panels.losePanel.IsVisible() && !Sight.Panels.homePanel.IsVisible(),
-            "A screen from between the waves is up during one.");
+    private static bool IsInAction(Soldier soldier) => soldier.currentState is SoldierFightingState or SoldierReturningState
+        || (soldier.isDragging ? Input.TouchCount > 0 : soldier is { charging: true, coll.Enabled: true });
+
+    private void CheckWave()
+    {
+        UIMainManager panels = Sight.Panels;
+        BaseUI[] betweenWaves = [panels.homePanel, panels.shopSoldierPanel, panels.winPanel, panels.losePanel, panels.newSoldierPanel];
+        FaultException.Unless(Time.Now - changedAt < LongestWave, "The wave does not end.");
+        FaultException.Unless(!betweenWaves.Any(panel => panel.IsVisible()), "A screen from between the waves is up during one.");
+        FaultException.Unless(GameController.Instance.isHome, "A wave is running in the upgrade view.");
+        FaultException.Unless(Sight.Field.barriers.TrueForAll(piece => piece.rb.IsKinematic), "The barrier lies in pieces during a wave.");
         foreach (Platform platform in Sight.Platforms)
         {
-            if (platform.soldier is { currentState: SoldierFightingState or SoldierReturningState } or { isDragging: true }
-                or { charging: true, coll.Enabled: true })
-            {
+            if (platform.soldier is { } soldier && IsInAction(soldier))
                 lastInAction[platform.id] = Time.Now;
-            }
 
-            FaultException.Unless(Time.Now - lastInAction[platform.id] < LongestOutOfAction, "A soldier is out of action during a wave.");
+            FaultException.Unless(Time.Now - lastInAction[platform.id] < SettlingSeconds, "A soldier is out of action during a wave.");
         }
+    }
+
+    private void CheckLull()
+    {
+        FaultException.Unless(GameController.Instance.spawnZombie.allZombie.Count == 0, "Zombies are about between waves.");
+        FaultException.Unless(
+            Time.Now - changedAt < SettlingSeconds || !Sight.Panels.homePanel.IsVisible() || Sight.Platforms.All(HasSoldierAtHome),
+            "A soldier is left in the street between waves.");
+
+        static bool HasSoldierAtHome(Platform platform) =>
+            Vector3.Distance(platform.soldier!.Transform.Position, platform.Transform.Position) < FieldLayout.PlatformRadius;
     }
 
     private void Start()
     {
         journal.Note(Group, "started", $"city {Sight.Profile.curCity}, wave {Sight.Profile.curWave}");
-        if (startedAt is not null)
+        if (isRunning)
             fault = "A wave was started while one was running.";
 
-        startedAt = Time.Now;
+        (isRunning, changedAt) = (true, Time.Now);
         Array.Fill(lastInAction, Time.Now);
     }
 
     private void End(string outcome)
     {
         journal.Note(Group, outcome);
-        if (startedAt is null)
+        if (!isRunning)
             fault = $"A wave was {outcome} after it had ended.";
 
-        startedAt = null;
+        (isRunning, changedAt) = (false, Time.Now);
     }
 
     private void GoHome()
     {
-        if (startedAt is not null)
+        if (isRunning)
             End("abandoned");
     }
 }

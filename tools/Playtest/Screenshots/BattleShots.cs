@@ -1,4 +1,5 @@
 using Hollowgate.Content.Tables;
+using Hollowgate.Playtest.Campaign;
 
 namespace Hollowgate.Playtest.Screenshots;
 
@@ -7,6 +8,7 @@ internal static class BattleShots
 {
     private const int Crowd = 14;
     private const int Fighters = 7;
+    private const float CarrySeconds = 0.05f;
 
     /// <summary>With less of the barrier left, waiting for more zombies would lose the wave.</summary>
     private const float LeastBarrier = 0.6f;
@@ -45,7 +47,7 @@ internal static class BattleShots
 
         // Those with the longest magazines go first, so that all are still firing when the last arrives.
         foreach ((int turn, Soldier soldier) in fighters.OrderByDescending(soldier => soldier.currentAmmo * soldier.shootSpeed).Index())
-            play.Deploy(soldier, lanes[turn % lanes.Length], PlacesInLane[turn / lanes.Length]);
+            play.Hand.Carry(soldier, Fighter.SpotIn(lanes[turn % lanes.Length]) + PlacesInLane[turn / lanes.Length], CarrySeconds);
 
         play.Run.Wait(0.3f);
         play.Run.Until("shots in the air", () => Scenes.FindAll<Bullet>().Count > 1);

@@ -1,4 +1,4 @@
-using Hollowgate.Content.Battlefield;
+using Hollowgate.Playtest.Campaign;
 using Lumora.UI;
 
 namespace Hollowgate.Playtest.Screenshots;
@@ -7,7 +7,6 @@ namespace Hollowgate.Playtest.Screenshots;
 internal sealed class Director(GameRun run)
 {
     private const float SettlingSeconds = 0.8f;
-    private const float CarrySeconds = 0.05f;
 
     /// <summary>Longer than any wave, and than the wait for the first ad break.</summary>
     private const float Patience = 300;
@@ -50,24 +49,15 @@ internal sealed class Director(GameRun run)
     public void WinWave()
     {
         StartWave();
+        var fighter = new Fighter(run, Reflexes.Sharp, new RandomSource(0));
         Await("the end of the wave", () => !Sight.IsWaveRunning, () =>
         {
             Menus.GetPastPopups();
-            if (Sight.LoadedSoldiers.MaxBy(soldier => soldier.currentAmmo) is { } soldier
-                && CloseZombies.MinBy(zombie => zombie.Transform.Position.Z) is { } zombie)
-            {
-                Deploy(soldier, zombie.laneIndex);
-            }
+            fighter.Act();
         });
         if (!Menus.WaitForResult())
             throw new StuckException("The prepared squad lost its wave.");
 
         Settle();
     }
-
-    /// <param name="offset">From the middle of the lane's share of the drop area.</param>
-    public void Deploy(Soldier soldier, int lane, Vector3 offset = default) =>
-        Hand.Carry(soldier, DropSpot(lane) + offset, CarrySeconds);
-
-    public static Vector3 DropSpot(int lane) => FieldLayout.DropAreaCenter with { X = FieldLayout.LaneX(lane) };
 }

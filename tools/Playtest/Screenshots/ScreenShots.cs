@@ -1,3 +1,4 @@
+using Hollowgate.Playtest.Campaign;
 using Hollowgate.StandIns;
 using static Orvane.SoldierType;
 
@@ -40,8 +41,8 @@ internal static class ScreenShots
         new("booster-heal", Midway, AtHome(play => play.Open(Panels.healBoosterPanel, Panels.coinPanel.HealBooster))),
         new("booster-freeze", Midway, AtHome(play => play.Open(Panels.freezeBoosterPanel, Panels.coinPanel.FreezeBooster))),
         new("wave-first", Fresh, LetZombiesCome),
-        new("drag", Fresh, play => HoldSoldier(play, Director.DropSpot)),
-        new("drag-too-far", Midway, play => HoldSoldier(play, lane => Director.DropSpot(lane) with { Z = 3 })),
+        new("drag", Fresh, play => HoldSoldier(play, Fighter.SpotIn)),
+        new("drag-too-far", Midway, play => HoldSoldier(play, lane => Fighter.SpotIn(lane) with { Z = 3 })),
         new("freeze", Midway with { Boosters = 2 }, Freeze),
         new("pause", Midway, Pause),
         new("win", Unbeatable with { Wave = 4 }, play => play.WinWave()),
