@@ -34,10 +34,9 @@ public static class Panels
     {
         T screen = root.AddOverlay<T>(depth, startHidden: true);
         screen.uiPanel.useBackground = true;
+        root.Add(new PageGuard { Page = screen.uiPanel, Shield = root.AddGuard(screen, (int)depth - 2) });
 
-        // The second half of a double click must press neither what lies under a page that is fading away,
-        // nor the button that an opening page has just put under the pointer.
-        Companion.Tie(root.AddGuard(screen, (int)depth - 2), screen.Owner.Require<Canvas>());
+        // The second half of a double click must not press the button that an opening page has just put under the pointer.
         SceneObject cover = root.AddGuard(screen, (int)depth + 1);
         screen.uiPanel.OnInAnimationsStart.Bind(() =>
         {

@@ -39,6 +39,21 @@ public sealed class AdBreakTests
     }
 
     [Fact]
+    public void AClickThatEndsJustAfterABreakHasOpenedDoesNotReachTheControlUnderIt()
+    {
+        using var game = new TestGame();
+        game.Play();
+        Vector2 pause = game.Application.Interface.FindTapPoint(game.ButtonFor(game.Panels.coinPanel.ShowSetting).Owner)!.Value;
+        game.Press(pause);
+        game.Panels.bonusRewardPanel.time = 0;
+        game.Step();
+        game.Release(pause);
+
+        // Were both up, claiming the gift would let the wave run on behind the pause panel.
+        Assert.Equal((true, false), (game.Panels.bonusRewardPanel.IsVisible(), game.Panels.zomSettingPanel.IsVisible()));
+    }
+
+    [Fact]
     public void TenAdsPayTheirLadderAndStopTheBreaks()
     {
         using var game = new TestGame(("Gold", 0));
