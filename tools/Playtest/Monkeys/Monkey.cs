@@ -5,7 +5,7 @@ using Hollowgate.Playtest.Campaign;
 namespace Hollowgate.Playtest.Monkeys;
 
 /// <summary>Touches at random, but mostly where it matters. Its moods differ enough for it to win waves as well as wreck them.</summary>
-internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
+internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal, WayOn wayOn)
 {
     private const string Group = "touches";
 
@@ -24,12 +24,14 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
     /// <summary>Where controls have been. A tap there hits a screen that is coming or going, or what lay under it.</summary>
     private readonly HashSet<Vector2> haunts = [];
 
-    /// <summary>A booster's ad puts the ad break off, so a monkey that always took them would never see one.</summary>
-    private readonly bool takesBoosterAds = dice.OneIn(3);
+    /// <summary>A booster's ad puts the ad break off and an open dialog skips it, so most monkeys avoid both.</summary>
+    private readonly bool wantsAdBreaks = !dice.OneIn(4);
 
     private (bool, bool, bool) lastScene;
 
     private static Rect WholeScreen => new(Vector2.Zero, Screen.Size);
+
+    private static bool IsAdBreakNear => Sight.IsGameLoaded && Sight.Panels.bonusRewardPanel is { startCoolDown: true, time: < 6 };
 
     /// <summary>Plays for a spell, in one mood.</summary>
     public void Romp()
@@ -40,6 +42,8 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
         {
             if (SceneHasChanged() && dice.OneIn(2))
                 Flurry();
+            else if (wantsAdBreaks && IsAdBreakNear)
+                wayOn.TakeNearestExit();
             else if (mood.Fights && Sight.IsFieldOpen && !dice.OneIn(60))
                 fighter.Act();
             else
@@ -117,7 +121,7 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal)
 
     private void TapOnce(Vector2 point)
     {
-        if (!takesBoosterAds && IsOnBoosterAd(point))
+        if (wantsAdBreaks && IsOnBoosterAd(point))
             return;
 
         if (dice.OneIn(2))

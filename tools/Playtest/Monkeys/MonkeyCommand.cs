@@ -45,8 +45,8 @@ internal static class MonkeyCommand
         using var run = new GameRun(dice.Range(0, int.MaxValue), saved.Write);
         var watchdog = new Watchdog(run, journal);
         var mishaps = new Mishaps(run, dice, journal, watchdog);
-        var monkey = new Monkey(run, dice, journal);
         var wayOn = new WayOn(run, journal);
+        var monkey = new Monkey(run, dice, journal, wayOn);
         run.Stepped += journal.CountFrame;
         run.Stepped += watchdog.Check;
         run.Stepped += mishaps.Strike;

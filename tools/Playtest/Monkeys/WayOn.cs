@@ -37,8 +37,9 @@ internal sealed class WayOn(GameRun run, Journal journal)
         for (double deadline = journal.Seconds + Patience; !Sight.IsFieldOpen; run.Wait(GlanceSeconds))
         {
             FaultException.Unless(journal.Seconds < deadline, "No tap leads on to a wave.");
-            if (!menus.TryFinishAd() && Sight.IsGameLoaded)
-                _ = Exits.Any(hand.TryTap);
+            TakeNearestExit();
         }
     }
+
+    public bool TakeNearestExit() => menus.TryFinishAd() || (Sight.IsGameLoaded && Exits.Any(hand.TryTap));
 }
