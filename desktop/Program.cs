@@ -33,7 +33,8 @@ internal static class Program
 
     private static string UsualDataFolder()
     {
-        string parent = Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+        string parent = Environment.GetFolderPath(
+            Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify);
         return parent.Length > 0
             ? Path.Combine(parent, Name)
             : throw new LaunchException($"{Name} cannot find your application data folder; name a folder with --data-dir.");

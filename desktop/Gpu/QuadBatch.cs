@@ -68,7 +68,11 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         Span<QuadVertex> corners = Add(brush);
         for (int i = 0; i < corners.Length; i++)
-            corners[i] = new QuadVertex(Vector3.Transform(new Vector3(area.Corner(i), 0f), plane), new Vector3(uv.Corner(i), z), color);
+        {
+            Vector3 position = Vector3.Transform(new Vector3(area.Corner(i), 0), plane);
+            corners[i] = new QuadVertex(position, new Vector3(uv.Corner(i), z), color);
+        }
+
         return corners;
     }
 

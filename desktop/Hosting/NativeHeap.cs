@@ -18,7 +18,8 @@ internal static unsafe class NativeHeap
 
     public static void Tune()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out nint function))
+        nint program = NativeLibrary.GetMainProgramHandle();
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "mallopt", out nint function))
             return;
 
         var set = (delegate* unmanaged<int, int, int>)function;

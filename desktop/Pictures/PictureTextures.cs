@@ -63,8 +63,9 @@ internal sealed class PictureTextures(Painters painters) : IDisposable
         studio.Dispose();
     }
 
-    private CameraFeed FeedOf(CameraPicture picture) =>
-        feeds.TryGet(picture, out CameraFeed? feed) ? feed : feeds.Add(picture, new CameraFeed(picture, new WorldRenderer(painters, this)));
+    private CameraFeed FeedOf(CameraPicture picture) => feeds.TryGet(picture, out CameraFeed? feed)
+        ? feed
+        : feeds.Add(picture, new CameraFeed(picture, new WorldRenderer(painters, this)));
 
     private Texture Render(Picture picture, int width, int height)
     {

@@ -52,6 +52,7 @@ internal sealed class PortraitStudio(Painters painters) : IDisposable
         var lens = Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(2 * MathF.Atan(0.5f / Distance), 1, distance / 10, distance * 10);
 
         surface.Clear(Color.Clear);
-        painters.Meshes.Draw(new View(surface, eye, rotation, lens, null), shot.Mesh, Matrix4x4.Identity, Shading.Lit, Color.White, shot.Bones);
+        var view = new View(surface, eye, rotation, lens, atmosphere: null);
+        painters.Meshes.Draw(view, shot.Mesh, Matrix4x4.Identity, Shading.Lit, Color.White, shot.Bones);
     }
 }

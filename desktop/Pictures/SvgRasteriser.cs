@@ -23,7 +23,8 @@ internal sealed class SvgRasteriser : IDisposable
     private readonly FrameCache<SvgPicture, SKSvg> documents = new(FramesKept);
 
     /// <summary>The first document that is read takes a quarter of a second, which another thread can spend early.</summary>
-    public static void WarmUp() => Parse(new SvgPicture("sample", () => new MemoryStream(Encoding.UTF8.GetBytes(Sample)), Vector2.One)).Dispose();
+    public static void WarmUp() =>
+        Parse(new SvgPicture("sample", () => new MemoryStream(Encoding.UTF8.GetBytes(Sample)), Vector2.One)).Dispose();
 
     public Texture ToTexture(SvgPicture picture, int width, int height)
     {

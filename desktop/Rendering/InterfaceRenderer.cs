@@ -41,7 +41,8 @@ internal sealed class InterfaceRenderer(QuadBatch batch, PictureTextures picture
         return MathF.Abs(MathF.Abs(scale.M11) - 1) + MathF.Abs(MathF.Abs(scale.M22) - 1) + MathF.Abs(scale.M12) < RestTolerance;
     }
 
-    private static Vector4 Tinted(in DrawCommand command, Color color) => (color * command.Tint).Shaded(command.Brightness).Premultiplied();
+    private static Vector4 Tinted(in DrawCommand command, Color color) =>
+        (color * command.Tint).Shaded(command.Brightness).Premultiplied();
 
     private void DrawQuad(in DrawCommand command, Brush brush)
     {
@@ -87,7 +88,8 @@ internal sealed class InterfaceRenderer(QuadBatch batch, PictureTextures picture
             text.Layout.Append(run.Text, Tinted(command, run.Color is { } own ? own with { A = own.A * style.Color.A } : style.Color));
         }
 
-        text.Layout.Arrange(block.Box * scale, style.Alignment, style.Size * scale, style.OutlineWidth * scale, style.Wrap, style.ShrinkToFit);
+        text.Layout.Arrange(
+            block.Box * scale, style.Alignment, style.Size * scale, style.OutlineWidth * scale, style.Wrap, style.ShrinkToFit);
 
         Matrix3x2 plane = Matrix3x2.CreateScale(1 / scale) * Matrix3x2.CreateTranslation(command.Rect.Min) * command.ToScreen;
         if (IsAtRest(command))

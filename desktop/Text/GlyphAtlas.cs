@@ -67,7 +67,9 @@ internal sealed class GlyphAtlas(Typeface typeface) : IDisposable
 
         // One clear pixel all round keeps neighbours out when the glyph is drawn scaled.
         SKRect ink = shape.Bounds;
-        var box = SKRectI.Ceiling(new SKRect(ink.Left - spread, ink.Top - spread - lip, ink.Right + spread, ink.Bottom + spread), true);
+        ink.Inflate(spread, spread);
+        ink.Top -= lip;
+        var box = SKRectI.Ceiling(ink, outwards: true);
         box.Inflate(1, 1);
         if (box.Width > PageSize || box.Height > PageSize)
             return default;

@@ -5,7 +5,7 @@ namespace Hollowgate.Desktop.Text;
 /// <summary>Turns laid-out text into quads: all the outlines first, then the letters over them.</summary>
 internal sealed class TextPainter : IDisposable
 {
-    private const float SmallestSize = 2f;
+    private const float SmallestSize = 2;
 
     private readonly GlyphAtlas atlas;
 
@@ -23,9 +23,9 @@ internal sealed class TextPainter : IDisposable
     {
         if (Layout.Size < SmallestSize)
             return;
-        if (Layout.Outline > 0f && outlineColor.W > 0f)
+        if (Layout.Outline > 0 && outlineColor.W > 0)
             PaintLayer(batch, brush, plane, Layout.Outline, outlineColor);
-        PaintLayer(batch, brush, plane, 0f, null);
+        PaintLayer(batch, brush, plane, 0, null);
     }
 
     public void NextFrame() => atlas.NextFrame();

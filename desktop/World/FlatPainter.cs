@@ -89,7 +89,8 @@ internal sealed class FlatPainter(QuadBatch batch, PictureTextures pictures, Tex
         batch.Add(Brush.Round, ground, Patch.Centred, Patch.Centred, shadow.Color.Premultiplied(), ShadowHardness);
     }
 
-    private static float PixelsPerLocalUnit(in View view, in Matrix4x4 world) => view.PixelsPerUnitAt(world.Translation) * world.Y.Length();
+    private static float PixelsPerLocalUnit(in View view, in Matrix4x4 world) =>
+        view.PixelsPerUnitAt(world.Translation) * world.Y.Length();
 
     private void PaintSliced(in Brush brush, in Matrix4x4 world, SpriteRenderer sprite, SvgPicture picture, Vector4 color)
     {

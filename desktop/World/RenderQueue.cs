@@ -84,6 +84,7 @@ internal sealed class RenderQueue
     /// <summary>One thing to draw. Ties go to the older component, so the order never flickers.</summary>
     public readonly record struct Entry(Component Subject, int Order, float Rank) : IComparable<Entry>
     {
-        public int CompareTo(Entry other) => (Order, Rank, Subject.InstanceId).CompareTo((other.Order, other.Rank, other.Subject.InstanceId));
+        public int CompareTo(Entry other) =>
+            (Order, Rank, Subject.InstanceId).CompareTo((other.Order, other.Rank, other.Subject.InstanceId));
     }
 }

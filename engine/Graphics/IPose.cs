@@ -7,6 +7,6 @@ public interface IPose
 
     int BoneCount { get; }
 
-    /// <summary>Writes, for each bone, the matrix that takes its vertices from where they were modelled to where they are now.</summary>
+    /// <summary>Writes, for each bone, the matrix that takes its vertices from the rest pose to the present one.</summary>
     void WriteSkinning(Span<Matrix4x4> bones);
 }

@@ -14,7 +14,7 @@ public sealed class SpriteRenderer : FlatRenderer
     /// <summary>Added to what is behind it, like light.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Marks painted ground: it hides what is behind it, takes fog, and has as many pixels as its picture has units.</summary>
+    /// <summary>Marks painted ground: opaque, fogged, and rasterised at one pixel for each unit of its picture.</summary>
     public bool IsSolid { get; set; }
 
     public Rect LocalRect => new(-Pivot * Size, Size);

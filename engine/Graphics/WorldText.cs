@@ -19,7 +19,8 @@ public sealed class WorldText : FlatRenderer
     public float OutlineWidth { get; set; } = 0.13f;
 
     // Only the host can measure letters. No letter is wider than the font size, so this box holds the text at any pivot.
-    protected override Bounds LocalBounds => new(Vector3.Zero, new Vector3(Text.Length, 1 + Text.AsSpan().Count('\n'), 0) * (2 * Size));
+    protected override Bounds LocalBounds =>
+        new(Vector3.Zero, new Vector3(Text.Length, 1 + Text.AsSpan().Count('\n'), 0) * (2 * Size));
 
     /// <summary>Shows a counter. Small numbers make no garbage, because the runtime keeps their texts.</summary>
     public void SetNumber(int number) => Text = number.ToString(CultureInfo.InvariantCulture);

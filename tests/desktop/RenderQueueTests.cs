@@ -53,7 +53,8 @@ public sealed class RenderQueueTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    private static string[] Names(ReadOnlySpan<RenderQueue.Entry> pass) => [.. pass.ToArray().Select(entry => entry.Subject.Owner.Name)];
+    private static string[] Names(ReadOnlySpan<RenderQueue.Entry> pass) =>
+        [.. pass.ToArray().Select(entry => entry.Subject.Owner.Name)];
 
     private SceneObject Place(string name, Renderer renderer, float x, float z)
     {
