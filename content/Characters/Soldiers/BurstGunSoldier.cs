@@ -11,8 +11,10 @@ internal sealed class BurstGunSoldier() : SoldierDesign(Hold.HeavyGun, weaponLen
         figure.Torso(jacket, Palette.DarkWood).Belt(Palette.Rubber, Palette.Gold).Legs(Palette.DarkWood, Palette.Rubber);
         figure.Arms(jacket, skin).Fists(Palette.DarkWood);
         for (int i = -1; i <= 1; i++)
+        {
             figure.Back.Fade(Palette.Green, Palette.Yellow).At(0.21f * i, -0.18f, 0.09f)
                 .Tube(5, (0.11f, 0), (0.11f, 0.26f), (0, 0.42f));
+        }
 
         Head head = figure.Head.Skull(skin).Hair(hair).Nose(skin).Grin(tilt: -7);
         head.Pen.Up(-0.04f).Band(Palette.DarkWood, 0.13f, 1.04f);

@@ -18,8 +18,11 @@ internal sealed class ElectroSoldier() : SoldierDesign(Hold.LongGun, weaponLengt
         coil = coil.Up(0.32f).Turn(8, 0, -27);
         coil.Paint(Palette.Navy).Tube(4, (0.08f, 0), (0.06f, 1.2f));
         for (int turn = 0; turn < 3; turn++)
+        {
             coil.Fade(copper.Lighter(), copper.Darker()).Up(0.24f + 0.32f * turn)
                 .Tube(7, (0, -0.06f), (0.27f - 0.035f * turn, 0), (0, 0.06f));
+        }
+
         coil.Fade(Palette.Cyan.Darker(), Palette.Cyan.Lighter(0.6f)).Glow().Up(1.32f).Ball(0.21f, 8, 4);
 
         Head head = figure.Head.Skull(skin).Eyes(0x2FB4F0, 1.05f).Brows(Palette.White, frown: -10, level: 0.17f).Nose(skin)

@@ -15,8 +15,10 @@ internal sealed class MachineGunSoldier() : SoldierDesign(Hold.HeavyGun, weaponL
         {
             Pen belt = side.At(0, 0.02f, 0.01f).Turn(0, 0, slant).Paint(Palette.DarkWood).Panel(0.66f, 0.1f);
             for (int i = -3; i <= 3; i++)
+            {
                 belt.Fade(Palette.Gold, Palette.Lamplight).At(0.092f * i, -0.1f, 0.01f)
                     .Tube(3, (0.045f, 0), (0.045f, 0.15f), (0, 0.24f));
+            }
         }
 
         Head head = figure.Head.Skull(skin).Ears(skin).Eyes(height: 0.8f).Brows(hair, 20, 0.115f, 1.3f).Nose(skin, 1.25f)
@@ -31,7 +33,9 @@ internal sealed class MachineGunSoldier() : SoldierDesign(Hold.HeavyGun, weaponL
         gun.Paint(Gear.Gunmetal).Rod((0.14f, -0.22f), (0.21f, -0.1f), (0.21f, 0.42f));
         gun.Paint(Palette.Orange).Rod((0.19f, 0.92f), (0.19f, 1.04f));
         for (int i = 0; i < 4; i++)
+        {
             gun.Paint(Gear.Chrome).Up(Gear.Bore).Turn(0, 0, 90 * i).At(0, 0.1f, 0.42f).Turn(90, 0, 0)
                 .Tube(4, (0.06f, 0), (0.06f, 0.78f), (0, 0.78f));
+        }
     }
 }

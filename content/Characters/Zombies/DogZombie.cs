@@ -27,8 +27,11 @@ internal sealed class DogZombie() : ZombieDesign(height: 1.85f, radius: 0.5f)
         Pen spine = figure.Body.At(0, 0.66f, 0).Turn(90, 0, 0);
         spine.Fade(fur.Darker(), fur).Tube(8, (0, -0.84f), (0.27f, -0.66f), (0.24f, -0.32f), (0.36f, 0.08f), (0.26f, 0.42f));
         for (int rib = 0; rib < 3; rib++)
+        {
             spine.Paint(Palette.Cream).Up(-0.36f + 0.13f * rib)
                 .Tube(8, (0.26f + 0.035f * rib, 0), (0.275f + 0.035f * rib, 0.055f));
+        }
+
         Pen collar = figure.Body.At(0, 0.76f, 0.3f).Turn(62, 0, 0).Paint(Palette.Red)
             .Tube(8, (0.39f, -0.07f), (0.39f, 0.07f), (0.2f, 0.09f));
         for (int spike = 0; spike < 7; spike++)

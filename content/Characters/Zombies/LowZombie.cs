@@ -40,7 +40,9 @@ internal sealed class LowZombie() : ZombieDesign(height: 1.95f, radius: 0.45f)
             .Nostrils(skin).Gape(0.8f, -10);
         head.On(-0.12f, 0.29f).Turn(0, 0, 20).Stitches(skin);
         for (int hair = -1; hair <= 1; hair++)
+        {
             head.Pen.Paint(Palette.DarkWood).At(0.1f * hair, 0.38f, -0.04f).Turn(-8, 0, -32 * hair - 8)
                 .Tube(3, (0.045f, 0), (0, 0.32f));
+        }
     }
 }

@@ -27,8 +27,10 @@ internal sealed class TeleportZombie() : ZombieDesign(height: 2.35f, radius: 0.5
         figure.Elbows.Paint(robe.Lighter(0.15f)).Tube(6, (0, -0.12f), (0.21f, -0.22f), (0.11f, 0));
         figure.Skirt(robe, 0.4f, 0.5f);
         for (int i = 0; i < 8; i++)
+        {
             figure.Trunk.Fade(robe, light).Glow(0.3f).Scale(1, 1, 0.8f).Yaw(45 * i).At(0, -0.22f, 0.4f).Turn(172, 0, 0)
                 .Tube(4, (0.17f, 0), (0, 0.4f));
+        }
 
         Head head = figure.Head.Mask(Color.Hex(0x1B1038)).Hood(robe, robe.Lighter(0.25f), rimSize: 0.04f).Glare(light);
         Pen peak = head.Pen.Paint(robe).At(0, 0.3f, -0.08f).Turn(-18, 0, -14).Tube(6, (0.4f, 0), (0.17f, 0.4f));
