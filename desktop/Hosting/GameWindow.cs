@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
         renderer = new FrameRenderer();
     }
 
+    /// <summary>Raised when a frame has reached the screen, for tools that time the game from inside its process.</summary>
+    public static event Action? FrameShown;
+
     /// <summary>Raised after each poll of the window's events.</summary>
     internal event Action? Polled;
 
@@ -76,6 +79,7 @@ public sealed class GameWindow : IDisposable
         renderer.Draw(new Surface(0, Area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
         Rlgl.DisableFramebuffer();
         Raylib.SwapScreenBuffer();
+        FrameShown?.Invoke();
         Poll();
     }
 

@@ -13,6 +13,7 @@ internal static class Program
 
     private static readonly Command[] Commands =
     [
+        Bench.BenchCommand.Definition,
         CampaignCommand.Definition,
         MonkeyCommand.Definition,
         ScreenshotsCommand.Definition,

@@ -18,6 +18,9 @@ internal sealed class GameRun : IDisposable
         Launch(prepare);
     }
 
+    /// <summary>Raised before every frame.</summary>
+    public event Action? Stepping;
+
     /// <summary>Raised after every frame.</summary>
     public event Action? Stepped;
 
@@ -46,6 +49,7 @@ internal sealed class GameRun : IDisposable
 
     public void Step(float frameTime = FrameTime)
     {
+        Stepping?.Invoke();
         Application.RunFrame(frameTime, Draw);
         Seconds += frameTime;
         Stepped?.Invoke();
