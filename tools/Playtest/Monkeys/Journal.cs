@@ -12,6 +12,9 @@ internal sealed class Journal
     /// <summary>Game time over all sittings. Pauses and the length of stalls do not count.</summary>
     public double Seconds => frames * (double)GameRun.FrameTime;
 
+    /// <summary>How often each control has been aimed at, by its name.</summary>
+    public Dictionary<string, int> Presses { get; } = [];
+
     public IEnumerable<string> LastActions => lastActions;
 
     public IEnumerable<string> Tally =>

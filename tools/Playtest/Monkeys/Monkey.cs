@@ -44,8 +44,8 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal, Wa
                 Flurry();
             else if (wantsAdBreaks && IsAdBreakNear)
                 wayOn.TakeNearestExit();
-            else if (mood.Fights && Sight.IsFieldOpen && !dice.OneIn(60))
-                fighter.Act();
+            else if (mood.Fights && !dice.OneIn(60))
+                Fight();
             else
                 Fidget();
 
@@ -73,6 +73,14 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal, Wa
         }
     }
 
+    private void Fight()
+    {
+        if (Sight.IsFieldOpen)
+            fighter.Act();
+        else if (!Sight.IsGameLoaded || !Sight.IsWaveRunning || !wayOn.TakeNearestExit())
+            Fidget();
+    }
+
     private void Fidget()
     {
         Action touch = dice.Range(0, 20) switch
@@ -90,13 +98,19 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal, Wa
 
     private void TapControl()
     {
-        Button? button = Scenes.FindAll<Button>().OrderBy(_ => dice.Value()).FirstOrDefault(button => Sight.TapPoint(button) is not null);
+        // Curiosity leads it to the screens that lie behind a control that is seldom on offer.
+        Button? button = Scenes.FindAll<Button>()
+            .OrderBy(button => (journal.Presses.GetValueOrDefault(NameOf(button)) + 1) * dice.Value())
+            .FirstOrDefault(button => Sight.TapPoint(button) is not null);
         if (button is null)
             return;
 
         Vector2 point = Sight.TapPoint(button)!.Value;
         haunts.Add(Vector2.Round(point));
-        Tap(point, $"\"{button.Owner.Name}\" of {button.Owner.GetInParents<Canvas>()?.Owner.Name}");
+        journal.Presses[NameOf(button)] = journal.Presses.GetValueOrDefault(NameOf(button)) + 1;
+        Tap(point, NameOf(button));
+
+        static string NameOf(Button button) => $"\"{button.Owner.Name}\" of {button.Owner.GetInParents<Canvas>()?.Owner.Name}";
     }
 
     private void TapHaunt() => Tap(dice.Pick(haunts), "where a control was");

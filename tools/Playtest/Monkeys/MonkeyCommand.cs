@@ -70,17 +70,20 @@ internal static class MonkeyCommand
         GameTables tables = SavedGame.Tables;
         int city = dice.Range(1, tables.Waves.rawZombieSpawns.Max(row => row.city) + 2);
         Rawsoldier[] unlocked = [.. tables.Soldiers.rawsoldiers.Where(row => row.unlock <= city)];
+
+        // Only a full squad before a city's last wave has a fair chance of finishing it between the mishaps.
+        bool isNearTriumph = dice.OneIn(3);
+        int squad = isNearTriumph ? PlayerProfiles.SlotCount : dice.Range(1, PlayerProfiles.SlotCount + 1);
+        int levels = tables.PlatformLevels.rawUpgradePlatforms.Count;
         return new SavedGame
         {
             City = city,
-
-            // Often a city's last wave, and now and then the moment after it.
-            Wave = dice.OneIn(3) ? PlayerProfiles.WavesPerCity : dice.Range(1, PlayerProfiles.WavesPerCity + 2),
+            Wave = isNearTriumph ? PlayerProfiles.WavesPerCity : dice.Range(1, PlayerProfiles.WavesPerCity + 2),
             Gold = (int)MathF.Pow(RichestPurse, dice.Value()),
             BarrierLevel = dice.Range(0, tables.BarrierLevels.rawUpgradeBarriers.Count),
             Boosters = dice.Range(0, 4),
-            Squad = [.. Enumerable.Range(0, dice.Range(1, PlayerProfiles.SlotCount + 1)).Select(_ => dice.Pick(unlocked)!.SoldierType)],
-            PlatformLevel = dice.Range(0, tables.PlatformLevels.rawUpgradePlatforms.Count),
+            Squad = [.. Enumerable.Range(0, squad).Select(_ => dice.Pick(unlocked)!.SoldierType)],
+            PlatformLevel = isNearTriumph ? levels - 1 : dice.Range(0, levels),
             KnownZombies = [.. Enum.GetValues<ZombieType>().Where(_ => dice.OneIn(2))],
         };
     }
