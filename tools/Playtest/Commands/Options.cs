@@ -37,7 +37,8 @@ internal sealed class Options
         if (!values.TryGetValue(name, out string? text))
             return fallback;
 
-        return text.Split('x').Select(side => int.TryParse(side, out int pixels) ? pixels : 0).ToArray() is [> 0 and var width, > 0 and var height]
+        int[] sides = [.. text.Split('x').Select(side => int.TryParse(side, out int pixels) ? pixels : 0)];
+        return sides is [> 0 and var width, > 0 and var height]
             ? (width, height)
             : throw new UsageException($"{Prefix}{name} needs a size such as 540x960, not '{text}'.");
     }

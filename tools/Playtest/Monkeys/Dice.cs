@@ -15,5 +15,6 @@ internal static class Dice
         return all.ElementAtOrDefault(dice.Range(0, all.Length));
     }
 
-    public static Vector2 PointIn(this RandomSource dice, Rect area) => area.Min + area.Size * new Vector2(dice.Value(), dice.Value());
+    public static Vector2 PointIn(this RandomSource dice, Rect area) =>
+        area.Min + area.Size * new Vector2(dice.Value(), dice.Value());
 }

@@ -70,7 +70,8 @@ internal sealed class Mishaps(GameRun run, RandomSource dice, Journal journal, W
         bool fail = !AdsFail;
         Settings.NoFill = [.. Enum.GetValues<AdsType>().Where(_ => fail && dice.OneIn(2))];
         Settings.DisplayFails = fail && (Settings.NoFill.Count == 0 || dice.OneIn(2));
-        journal.Note(Group, fail ? "ads fail" : "ads recover", $"{string.Join(' ', Settings.NoFill)}{(Settings.DisplayFails ? " display" : "")}");
+        string detail = $"(no fill: [{string.Join(' ', Settings.NoFill)}], no display: {Settings.DisplayFails})";
+        journal.Note(Group, fail ? "ads fail" : "ads recover", detail);
     }
 
     private void Stall()

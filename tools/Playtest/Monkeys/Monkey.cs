@@ -4,7 +4,7 @@ using Hollowgate.Playtest.Campaign;
 
 namespace Hollowgate.Playtest.Monkeys;
 
-/// <summary>Touches at random, but mostly where it matters. Its moods differ enough for it to win waves as well as wreck them.</summary>
+/// <summary>Touches at random, but mostly where it matters. In some moods it wins waves, in others it wrecks them.</summary>
 internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal, WayOn wayOn)
 {
     private const string Group = "touches";
@@ -75,9 +75,11 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal, Wa
 
     private void Fight()
     {
+        // It brushes aside whatever interrupts its wave, except an ad break, which is too rare to waste.
+        bool isInterrupted = Sight.IsGameLoaded && Sight.IsWaveRunning && Sight.Panels.bonusRewardPanel.startCoolDown;
         if (Sight.IsFieldOpen)
             fighter.Act();
-        else if (!Sight.IsGameLoaded || !Sight.IsWaveRunning || !wayOn.TakeNearestExit())
+        else if (!isInterrupted || !wayOn.TakeNearestExit())
             Fidget();
     }
 

@@ -30,7 +30,8 @@ internal static class MonkeyCommand
         catch (Exception fault)
         {
             Console.Error.WriteLine(string.Join('\n', journal.LastActions));
-            Console.Error.WriteLine($"Seed {seed} failed at {journal.Seconds:F2} s: {(fault is FaultException ? fault.Message : fault)}");
+            string reason = fault is FaultException ? fault.Message : fault.ToString();
+            Console.Error.WriteLine($"Seed {seed} failed at {journal.Seconds:F2} s: {reason}");
             return false;
         }
 
@@ -41,7 +42,7 @@ internal static class MonkeyCommand
     private static void Sit(RandomSource dice, Journal journal, double until)
     {
         SavedGame saved = RandomSave(dice);
-        journal.Note("runs", "saved games", $"city {saved.City}, wave {saved.Wave}, {saved.Gold} gold, {string.Join(' ', saved.Squad)}");
+        journal.Note("runs", "saved games", $"city {saved.City}, wave {saved.Wave}, {saved.Gold} gold, {saved.Squad.Count} soldiers");
         using var run = new GameRun(dice.Range(0, int.MaxValue), saved.Write);
         var watchdog = new Watchdog(run, journal);
         var mishaps = new Mishaps(run, dice, journal, watchdog);

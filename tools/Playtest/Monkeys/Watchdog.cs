@@ -49,7 +49,7 @@ internal sealed class Watchdog(GameRun run, Journal journal)
         run.Restart(killed);
         (waves, screens) = (null, null);
         string loaded = Json.Write(Profile);
-        FaultException.Unless(loaded == saved, $"A restart did not give back what was saved.\n  saved:  {saved}\n  loaded: {loaded}");
+        FaultException.Unless(loaded == saved, $"A restart changed the profile.\n  saved:  {saved}\n  loaded: {loaded}");
     }
 
     private static void CheckTimeScale()
@@ -68,7 +68,7 @@ internal sealed class Watchdog(GameRun run, Journal journal)
         foreach (Platform platform in Sight.Field.allPlatforms)
         {
             bool isBought = platform.id == Platform.FreeSlot || Profile.GetUnlockedSlot(platform.id);
-            FaultException.Unless(platform.Owner.ActiveSelf == isBought, "The platforms on the field are not those that were bought.");
+            FaultException.Unless(platform.Owner.ActiveSelf == isBought, "The platforms shown are not those bought.");
             if (!isBought)
                 continue;
 
@@ -102,6 +102,6 @@ internal sealed class Watchdog(GameRun run, Journal journal)
             throw new FaultException($"The pooled copy \"{copy.Name}\" is in two places at once.");
 
         if (copy.ActiveSelf != isInUse)
-            throw new FaultException($"The pooled copy \"{copy.Name}\" is {(isInUse ? "in use but switched off" : "active in its pool")}.");
+            throw new FaultException($"The pooled copy \"{copy.Name}\" is {(isInUse ? "in use but off" : "active in its pool")}.");
     }
 }

@@ -55,17 +55,18 @@ internal sealed class WaveWatch
     private void CheckWave()
     {
         UIMainManager panels = Sight.Panels;
-        BaseUI[] betweenWaves = [panels.homePanel, panels.shopSoldierPanel, panels.winPanel, panels.losePanel, panels.newSoldierPanel];
+        BaseUI[] betweenWaves =
+            [panels.homePanel, panels.shopSoldierPanel, panels.winPanel, panels.losePanel, panels.newSoldierPanel];
         FaultException.Unless(Time.Now - changedAt < LongestWave, "The wave does not end.");
         FaultException.Unless(!betweenWaves.Any(panel => panel.IsVisible()), "A screen from between the waves is up during one.");
         FaultException.Unless(GameController.Instance.isHome, "A wave is running in the upgrade view.");
-        FaultException.Unless(Sight.Field.barriers.TrueForAll(piece => piece.rb.IsKinematic), "The barrier lies in pieces during a wave.");
+        FaultException.Unless(Sight.Field.barriers.TrueForAll(piece => piece.rb.IsKinematic), "A wave has a burst barrier.");
         foreach (Platform platform in Sight.Platforms)
         {
             if (platform.soldier is { } soldier && IsInAction(soldier))
                 lastInAction[platform.id] = Time.Now;
 
-            FaultException.Unless(Time.Now - lastInAction[platform.id] < SettlingSeconds, "A soldier is out of action during a wave.");
+            FaultException.Unless(Time.Now - lastInAction[platform.id] < SettlingSeconds, "A soldier stays out of action.");
         }
     }
 

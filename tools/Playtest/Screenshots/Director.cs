@@ -25,7 +25,8 @@ internal sealed class Director(GameRun run)
     /// <summary>Lets panels and the camera come to rest.</summary>
     public void Settle() => run.Wait(SettlingSeconds);
 
-    public void Await(string goal, Func<bool> isReached, Action? meanwhile = null) => run.Until(goal, isReached, meanwhile, Patience);
+    public void Await(string goal, Func<bool> isReached, Action? meanwhile = null) =>
+        run.Until(goal, isReached, meanwhile, Patience);
 
     public void GoHome()
     {

@@ -20,17 +20,17 @@ internal static class LineUps
 
     public static Shot[] All =>
     [
-        new("lineup-soldiers", new SavedGame(), play => Arrange(play, Enum.GetValues<SoldierType>(), SoldierModels.Build, _ => SoldierModels.Height)),
-        new("lineup-zombies", new SavedGame(), play => Arrange(play, Enum.GetValues<ZombieType>(), ZombieModels.Build, ZombieModels.Height)),
+        new("lineup-soldiers", new(), play => Arrange<SoldierType>(play, SoldierModels.Build, _ => SoldierModels.Height)),
+        new("lineup-zombies", new(), play => Arrange<ZombieType>(play, ZombieModels.Build, ZombieModels.Height)),
     ];
 
-    private static void Arrange<TKind>(Director play, TKind[] kinds, Func<TKind, SceneObject> build, Func<TKind, float> heightOf)
-        where TKind : Enum
+    private static void Arrange<TKind>(Director play, Func<TKind, SceneObject> build, Func<TKind, float> heightOf)
+        where TKind : struct, Enum
     {
         foreach (SceneObject root in Scenes.Roots)
             root.Destroy();
 
-        TKind[][] rows = [.. kinds.OrderBy(heightOf).Chunk(Columns)];
+        TKind[][] rows = [.. Enum.GetValues<TKind>().OrderBy(heightOf).Chunk(Columns)];
         float height = rows.Sum(row => row.Max(heightOf) + RoomForName) + 2 * Margin;
         float width = height * Screen.Size.X / Screen.Size.Y - 2 * Margin;
         Quaternion view = Rotations.Euler(Pitch, 0, 0);

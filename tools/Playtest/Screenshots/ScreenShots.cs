@@ -99,7 +99,7 @@ internal static class ScreenShots
     private static void Freeze(Director play)
     {
         LetZombiesCome(play);
-        play.Run.Until("the freeze", () => Sight.Field.isFreezeBoosterRunning, () => play.Hand.TryTap(Panels.coinPanel.FreezeBooster));
+        play.Await("the freeze", () => Sight.Field.isFreezeBoosterRunning, () => play.Hand.TryTap(Panels.coinPanel.FreezeBooster));
         play.Settle();
     }
 
@@ -133,7 +133,7 @@ internal static class ScreenShots
     private static void AskForAd(Director play)
     {
         play.Open(Panels.healBoosterPanel, Panels.coinPanel.HealBooster);
-        play.Run.Until("an ad", () => play.Run.Application.Takeover is not null, () => play.Hand.TryTap(Panels.healBoosterPanel.adBtn));
+        play.Await("an ad", () => play.Run.Application.Takeover is not null, () => play.Hand.TryTap(Panels.healBoosterPanel.adBtn));
         play.Settle();
     }
 

@@ -2,7 +2,7 @@ using Hollowgate.Desktop.Hosting;
 
 namespace Hollowgate.Playtest.Screenshots;
 
-/// <summary>Takes the game's pictures through the real renderer, each in a run of its own, so that any can be taken alone.</summary>
+/// <summary>Takes the game's pictures through the real renderer, each in a run of its own, so any can be taken alone.</summary>
 internal static class ScreenshotsCommand
 {
     private const int Seed = 1;
@@ -10,7 +10,7 @@ internal static class ScreenshotsCommand
     public static Command Definition { get; } = new(
         "screenshots",
         "DIR [--size WxH] [--only WORD,WORD]",
-        "Saves a PNG of every screen, of a battle in each city and of all characters, or of those with one of the words in their name.",
+        "Saves a PNG of every screen, of a battle in each city and of all characters, or only those whose name has a WORD.",
         Run);
 
     private static bool Run(Options options)
