@@ -8,20 +8,24 @@ namespace Hollowgate.Content.Battlefield;
 /// <summary>The barrier: the box that takes the blows, its health bar, and the pieces that it is seen to be made of.</summary>
 internal static class BarrierBuilder
 {
-    private const float BarScale = 1.7f;
-    private static readonly Color BarColor = Color.Hex(0x5FDB4A);
+    private static readonly Vector2 BarSize = new(6.4f, 0.22f);
 
     public static Barrier AddTo(SceneObject map)
     {
         SceneObject root = map.AddChild("Barrier").OnLayer(FieldLayers.Barrier);
         var size = new Vector3(StreetWidth, BarrierHeight, BarrierDepth);
         root.Add(new BoxCollider { Center = Vectors.Up * size / 2, Size = size });
-        SceneObject board = root.AddBillboard("Health", new Vector3(0, BarrierHeight * 0.6f, -BarrierDepth / 2));
-        return root.Add(new Barrier
-        {
-            fillObj = board,
-            fill = board.AddBar(Vector2.Zero, Barrier.BarSize, Barrier.BarSize * BarScale, BarColor),
-        });
+
+        // Along the barrier's top, clear of most heads. A soldier who steps right up stands in front of it.
+        SceneObject board = root.AddBillboard("Health", new Vector3(0, BarrierHeight + 0.15f, -BarrierDepth / 4));
+        SpriteRenderer fill = board.AddBar(Vector2.Zero, Barrier.BarSize, BarSize, Color.White);
+        board.AddIcon(FieldPictures.Shield, new Vector2(-BarSize.X / 2 - 0.12f, 0), 0.6f);
+        foreach (SpriteRenderer part in board.GetAllInChildren<SpriteRenderer>())
+            part.OnTop = false;
+
+        Barrier barrier = root.Add(new Barrier { fillObj = board, fill = fill });
+        board.Add(new BarrierGauge { Barrier = barrier });
+        return barrier;
     }
 
     public static List<BarrierPiece> AddPiecesTo(SceneObject map)

@@ -59,9 +59,8 @@ public static class BattlefieldBuilder
     private static MapController Map(SceneObject root)
     {
         AddGround(root);
-        AddDropArea(root);
         IEnumerable<int> slots = Enumerable.Range(0, PlatformCount);
-        return root.Add(new MapController
+        MapController map = root.Add(new MapController
         {
             mapManager = Cities(root.AddChild("Cities")),
             barrier = BarrierBuilder.AddTo(root),
@@ -70,6 +69,8 @@ public static class BattlefieldBuilder
             listBuySlot = [.. slots.Select(slot => SlotBuilder.AddBuySlot(root, slot))],
             slowVFX = root.AddChild(Hidden(FreezeVisual.Build())),
         });
+        AddDropArea(map);
+        return map;
     }
 
     private static MapManager Cities(SceneObject root) => root.Add(new MapManager
@@ -92,13 +93,13 @@ public static class BattlefieldBuilder
     }
 
     // A soldier counts as inside as soon as its wide collider touches this one, so this one is smaller than the paint.
-    private static void AddDropArea(SceneObject map)
+    private static void AddDropArea(MapController map)
     {
         const float depth = DropAreaFront - DropAreaBack;
         const float inset = 2 * (SoldierTemplate.GrabRadius - DropTolerance);
-        SceneObject area = map.AddChild("Drop Area", DropAreaCenter).OnLayer(FieldLayers.DropArea);
+        SceneObject area = map.Owner.AddChild("Drop Area", DropAreaCenter).OnLayer(FieldLayers.DropArea);
         area.Add(new BoxCollider { IsTrigger = true, Center = Vectors.Up, Size = new(DropAreaWidth - inset, 2, depth - inset) });
-        area.AddChild(DropZone.Build(DropAreaWidth, depth));
+        area.AddChild(DropZone.Build(DropAreaWidth, depth, map));
     }
 
     private static SceneObject Audio()

@@ -20,22 +20,22 @@ public static class FieldLayout
     public const float DropAreaWidth = 10;
 
     public const int PlatformCount = 10;
-    public const float PlatformRadius = 0.85f;
+    public const float PlatformRadius = 0.7f;
     public const float PlatformHeight = 0.2f;
 
-    public const float FieldOfView = 34;
+    public const float FieldOfView = 30;
     public const float CameraPitch = 42;
 
-    private const float PlatformSpacing = 1.8f;
-    private const float FrontRow = -5.1f;
-    private const float RowSpacing = 2.62f;
+    private const float PlatformSpacing = 1.9f;
+    private const float FrontRow = -4.8f;
+    private const float RowSpacing = 2.3f;
 
     /// <summary>The slots of a row are sold from its middle outwards.</summary>
     private static readonly int[] ColumnOfSlot = [0, -1, 1, -2, 2];
 
-    public static Vector3 HomeView => new(0, 24, -23.4f);
+    public static Vector3 HomeView => new(0, 28, -27);
 
-    public static Vector3 UpgradeView => new(0, 24, -25.5f);
+    public static Vector3 UpgradeView => new(0, 28, -28.1f);
 
     public static Vector3 DropAreaCenter => new(0, 0, (DropAreaFront + DropAreaBack) / 2);
 

@@ -19,21 +19,23 @@ internal static class FieldSigns
         return board;
     }
 
+    /// <summary>A dark rounded plate, for a bar or a text to stand on.</summary>
+    public static SpriteRenderer AddPlate(this SceneObject board, Vector2 center, Vector2 size) =>
+        board.AddChild("Plate", new Vector3(center, 0)).Add(new SpriteRenderer
+        {
+            Picture = FieldPictures.BarFrame,
+            PictureUnit = FieldPictures.BarUnit(size.Y),
+            Size = size,
+            Order = FrameOrder,
+            OnTop = true,
+        });
+
     /// <summary>Adds a framed bar and gives its fill, which empties towards the left.</summary>
     /// <param name="fullSize">The size that the game gives a full fill.</param>
     /// <param name="shownSize">How large that is on the field.</param>
     public static SpriteRenderer AddBar(this SceneObject board, Vector2 center, Vector2 fullSize, Vector2 shownSize, Color color)
     {
-        Vector2 frameSize = shownSize + new Vector2(2 * FrameMargin);
-        board.AddChild("Frame", new Vector3(center, 0)).Add(new SpriteRenderer
-        {
-            Picture = FieldPictures.BarFrame,
-            PictureUnit = FieldPictures.BarUnit(frameSize.Y),
-            Size = frameSize,
-            Order = FrameOrder,
-            OnTop = true,
-        });
-
+        board.AddPlate(center, shownSize + new Vector2(2 * FrameMargin));
         SceneObject fill = board.AddChild("Fill", new Vector3(center.X - shownSize.X / 2, center.Y, 0));
         fill.Transform.LocalScale = new Vector3(shownSize / fullSize, 1);
         return fill.Add(new SpriteRenderer

@@ -11,46 +11,54 @@ internal static class SlotBuilder
     /// <summary>A platform's collider is a soldier's in small: a tap on the soldier opens the shop, but never steals a drag.</summary>
     private const float TapShare = 0.95f;
 
-    private static readonly Color ReloadColor = Color.Hex(0xFFC531);
-    private static readonly Color PriceColor = Color.Hex(0xFFE680);
+    // One line of signs under a soldier's feet: the level, then the reload bar with the soldier's own count on it.
+    private static readonly Vector2 LevelPlace = new(-0.41f, SoldierFigure.CountOnPlatform.Y);
+    private static readonly Vector2 ReloadPlace = SoldierFigure.CountOnPlatform with { X = 0.38f };
+
+    private static readonly Color ReloadColor = Color.Hex(0x2F9BFF);
+    private static readonly Color PricePlateShade = Color.Hex(0x585864);
 
     public static Platform AddPlatform(SceneObject map, int slot)
     {
         SceneObject root = map.AddChild($"Platform {slot}", PlatformPosition(slot));
         root.Add(SoldierTemplate.GrabCollider(TapShare));
-        root.AddChild("Pad", -Vectors.Up * PlatformHeight).AddChild(PlatformProps.Pad());
+        root.AddChild("Pad", -Vectors.Up * PlatformHeight).AddChild(PlatformProps.Pad()).Transform.LocalScale =
+            new Vector3(PlatformRadius / PlatformProps.Radius, 1, PlatformRadius / PlatformProps.Radius);
 
-        SceneObject arrow = root.AddChild("Arrow", new Vector3(0.58f, 0.6f, -0.55f));
+        SceneObject arrow = root.AddChild("Arrow", new Vector3(0.42f, 0.42f, -0.95f));
         arrow.Transform.LocalScale = new Vector3(0.75f);
         arrow.AddChild(PlatformProps.UpgradeArrow());
 
-        SceneObject board = root.AddBillboard("Signs", new Vector3(0, 0, -PlatformRadius));
-        SceneObject reload = board.AddChild("Reload", new Vector3(0, 0.02f, 0));
+        SceneObject board = root.AddBillboard("Signs", Vector3.Zero);
+        SceneObject reload = board.AddChild("Reload");
+        board.AddPlate(LevelPlace, new Vector2(0.8f, 0.42f));
         return root.Add(new Platform
         {
             id = slot,
             arrow = arrow,
-            txLevel = board.AddText("Level", new Vector2(0, 0.32f), 0.3f, Color.White),
+            txLevel = board.AddText("Level", LevelPlace, 0.28f, Color.White),
             FillObj = reload,
-            fill = reload.AddBar(new Vector2(0.1f, 0), Platform.BarSize, new Vector2(1.2f, 0.16f), ReloadColor),
-            iconBullet = reload.AddIcon(FieldPictures.Ammunition, new Vector2(-0.6f, 0.03f), 0.42f).Owner,
+            fill = reload.AddBar(ReloadPlace, Platform.BarSize, new Vector2(0.76f, 0.33f), ReloadColor),
+            iconBullet = reload.AddIcon(FieldPictures.Ammunition, ReloadPlace + new Vector2(-0.29f, 0.02f), 0.38f).Owner,
         });
     }
 
     public static BuySlot AddBuySlot(SceneObject map, int slot)
     {
-        const float width = 2 * PlatformRadius;
+        const float width = 1.6f;
         SceneObject root = map.AddChild($"Buy Slot {slot}", PlatformPosition(slot).Flat());
         root.Add(new BoxCollider { Center = new Vector3(0, 0.05f, -0.3f), Size = new Vector3(width, 0.1f, width + 0.6f) });
 
-        SceneObject board = root.AddBillboard("Price Tag", new Vector3(0, 0, -PlatformRadius - 0.25f));
-        WorldText price = board.AddText("Price", new Vector2(-0.3f, 0), 0.42f, PriceColor);
-        price.Pivot = new Vector2(0, 0.5f);
+        SceneObject board = root.AddBillboard("Price Tag", new Vector3(0, 0, -width / 2));
+
+        // The plate stays solid when the rest fades, so that a price out of reach can still be read.
+        board.AddPlate(Vector2.Zero, new Vector2(width - 0.1f, 0.54f)).Color = PricePlateShade;
+        WorldText price = board.AddText("Price", new Vector2(0.19f, 0), 0.38f, Color.White);
         return root.Add(new BuySlot
         {
             id = slot,
             sprite = root.AddMark(FieldPictures.BuySlot, 0.03f, width),
-            coin = board.AddIcon(FieldPictures.Coin, new Vector2(-0.55f, 0), 0.44f),
+            coin = board.AddIcon(FieldPictures.Coin, new Vector2(-0.48f, 0), 0.4f),
             price = price,
         });
     }

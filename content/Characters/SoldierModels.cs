@@ -5,7 +5,7 @@ namespace Hollowgate.Content.Characters;
 /// <summary>The animated models of the soldiers, for the battle and the shop. Feet at the origin, facing +z.</summary>
 public static class SoldierModels
 {
-    public const float Height = 2.15f;
+    public const float Height = 2.05f;
     public const float Radius = 0.55f;
 
     /// <summary>Seconds of every attack clip at speed 1. The shot is at its start.</summary>

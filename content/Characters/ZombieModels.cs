@@ -5,14 +5,11 @@ namespace Hollowgate.Content.Characters;
 /// <summary>The animated models of the zombies. Feet at the origin, facing +z.</summary>
 public static class ZombieModels
 {
-    /// <summary>The child of a model that is nudged aside in each life. What must stay on the zombie belongs under it.</summary>
+    /// <summary>The child of a model that makes room for its neighbours. What must stay on the zombie belongs under it.</summary>
     public const string BodyName = "Body";
 
     private const float ArmsLength = 0.55f;
     private const float ShadowSpread = 1.2f;
-
-    /// <summary>How far from the middle of its lane a body may reach: just short of the kerb.</summary>
-    private const float Room = 1.2f;
 
     private static readonly Dictionary<ZombieType, ZombieDesign> Designs = new()
     {
@@ -37,7 +34,7 @@ public static class ZombieModels
     {
         SceneObject model = Designs[kind].BuildModel(Radius(kind) * ShadowSpread);
         BlobShadow shadow = model.GetInChildren<BlobShadow>()!;
-        model.Add(new ZombieFigure { Body = shadow.Transform, Shadow = shadow, Leeway = MathF.Max(Room - Radius(kind), 0) });
+        model.Add(new ZombieFigure { Body = shadow.Transform, Shadow = shadow, Radius = Radius(kind) });
         return model;
     }
 

@@ -16,12 +16,12 @@ public static class Projectiles
 
     public static SceneObject Build(BulletType kind) => kind switch
     {
-        BulletType.Pistol => Slug(0.15f, 0.6f, 0xFFD23F),
+        BulletType.Pistol => Slug(0.16f, 0.8f, 0xFFD23F),
         BulletType.Submachine => Slug(0.1f, 0.42f, 0xFFE98A),
         BulletType.Rifle => Slug(0.12f, 0.7f, 0xFFB02E),
         BulletType.Sniper => Slug(0.1f, 1.1f, 0xBFF2FF),
         BulletType.MachineGun => Slug(0.16f, 0.6f, 0xFF7A3C),
-        BulletType.Shotgun => Model(Pellet).Trailing(0xFF8A2B, 0.24f, 0.1f),
+        BulletType.Shotgun => Model(Pellet).Trailing(0xFFB52B, 0.36f, 0.12f),
         BulletType.Ice => Model(Icicle).Trailing(0x4FD0FF, 0.36f, 0.2f).Shedding(ParticleLooks.Snowflake, 0.36f),
         BulletType.Ninja => Model(Shuriken).Spinning(Vectors.Forward, 1100).Trailing(0xFF5C6C, 0.4f, 0.16f),
         BulletType.GrenadeLauncher => Model(Grenade).Spinning(Vectors.Right, 500).Trailing(0xFFFFFF, 0.16f, 0.25f)
@@ -61,7 +61,7 @@ public static class Projectiles
     }).Trailing(streak, 0.2f, 0.2f);
 
     private static void Pellet(Pen pen) =>
-        pen.Fade(Orange, Cream).Glow().Ball(0.17f, 8, 4).Paint(Outline).Cylinder(0.17f + Rim, 0.01f);
+        pen.Fade(Orange, Yellow).Glow().Ball(0.19f, 8, 4).Paint(Outline).Cylinder(0.19f + Rim, 0.01f);
 
     private static void Icicle(Pen pen)
     {
@@ -98,7 +98,7 @@ public static class Projectiles
 
     private static SceneObject Trailing(this SceneObject model, uint color, float width, float seconds)
     {
-        var (head, tail) = (Color.Hex(color, 0.9f), Color.Hex(color, 0.15f));
+        var (head, tail) = (Color.Hex(color).Lighter(0.35f), Color.Hex(color, 0.3f));
         model.Add(new Trail { HeadColor = head, TailColor = tail, Width = width, Lifetime = seconds });
         return model;
     }

@@ -3,7 +3,7 @@ using static Hollowgate.Content.Effects.Emitters;
 
 namespace Hollowgate.Content.Effects;
 
-/// <summary>The seven effects that a zombie carries, sized to its height and radius, with their origin at its feet.</summary>
+/// <summary>The effects that a zombie carries, sized to its height and radius, with their origin at its feet.</summary>
 public static class ZombieEffects
 {
     private const float OrdinaryHeight = 2.1f;
@@ -105,16 +105,16 @@ public static class ZombieEffects
     public static ParticleSystem Electrocuted(float height, float radius) => Effect("Electrocuted",
         (height * 0.55f, Aura(ParticleLooks.Arc, height, radius) with
         {
-            Rate = 13,
+            Rate = 10,
             Lifetime = (0.1f, 0.18f),
-            Size = new Spread(0.9f, 1.3f) * Scale(height),
+            Size = new Spread(0.75f, 1.05f) * Scale(height),
             Roll = AnyRoll,
             SizeOverLife = [1],
         }));
 
     public static ParticleSystem BloodSplat(float height, float radius) => Effect("Blood splat",
-        (height * 0.6f, Splash(radius * 2)),
-        (height * 0.6f, Spray(ParticleLooks.Drop, Goo, 6, height)));
+        (height * 0.6f, Splash(radius * 1.5f)),
+        (height * 0.6f, Spray(ParticleLooks.Drop, Goo, 4, height)));
 
     public static ParticleSystem DeathSplat(float height, float radius)
     {
@@ -123,13 +123,40 @@ public static class ZombieEffects
             Look = ParticleLooks.GroundSplat,
             Burst = 1,
             Lifetime = 1.3f,
-            Size = radius * 5,
+            Size = radius * 3.8f,
             Roll = AnyRoll,
             SizeOverLife = [0.2f, 0.9f, 1, 1, 1, 1, 1, 1],
-            ColorOverLife = FadeOut(0x62C428, 0.9f),
+            ColorOverLife = FadeOut(0x3F9A2E, 0.7f),
         };
-        var drops = Spray(ParticleLooks.Drop, Goo, 12, height) with { Speed = (4, 7), Lifetime = (0.5f, 0.75f), Scatter = 1 };
-        return Effect("Death splat", (0.04f, puddle), (height * 0.6f, Splash(radius * 3.4f)), (height * 0.6f, drops));
+        var drops = Spray(ParticleLooks.Drop, Goo, 8, height) with { Speed = (4, 7), Lifetime = (0.5f, 0.75f), Scatter = 1 };
+        return Effect("Death splat", (0.04f, puddle), (height * 0.6f, Splash(radius * 2.4f)), (height * 0.6f, drops));
+    }
+
+    /// <summary>The spark of any hit.</summary>
+    public static ParticleSystem Impact(float height, float radius) => Effect("Impact", (height * 0.5f, new ParticleStyle
+    {
+        Look = ParticleLooks.Blast,
+        Burst = 1,
+        Area = new Vector3(radius, height * 0.3f, 0),
+        Offset = Nearer(radius * 3),
+        Lifetime = 0.12f,
+        Size = (0.8f, 1.1f),
+        Roll = AnyRoll,
+        SizeOverLife = [0.7f, 1, 0.3f],
+    }));
+
+    /// <summary>What is left of a zombie that dies frozen.</summary>
+    public static ParticleSystem Shatter(float height, float radius)
+    {
+        var chunks = Spray(ParticleLooks.Chip, 0xA8E4FF, 14, height) with
+        {
+            Area = new Vector3(radius * 2, height * 0.8f, radius * 2),
+            Lifetime = (0.45f, 0.65f),
+            Size = new Spread(0.35f, 0.7f) * Scale(height),
+            Spin = (200, 500),
+        };
+        var mist = Splash(radius * 5) with { Look = ParticleLooks.Puff, Lifetime = 0.3f, ColorOverLife = FadeOut(0xE8F8FF, 0.9f) };
+        return Effect("Shatter", (height / 2, chunks), (height / 2, mist));
     }
 
     /// <summary>

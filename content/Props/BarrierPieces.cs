@@ -6,10 +6,10 @@ namespace Hollowgate.Content.Props;
 /// <summary>The barrier across the street: drums, two walls of sandbags and the plank fences between them.</summary>
 public static class BarrierPieces
 {
-    private static readonly Vector3 BagSize = new(0.92f, 0.36f, 0.62f);
-    private static readonly Vector3 DrumSize = new(0.84f, 1.1f, 0.84f);
+    private static readonly Vector3 BagSize = new(0.92f, 0.3f, 0.56f);
+    private static readonly Vector3 DrumSize = new(0.8f, 0.92f, 0.8f);
     private static readonly Vector3 PlankSize = new(2.3f, 0.3f, 0.12f);
-    private static readonly Vector3 PostSize = new(0.24f, 1.25f, 0.24f);
+    private static readonly Vector3 PostSize = new(0.24f, 0.96f, 0.24f);
 
     public static List<BarrierPieceModel> Build()
     {
@@ -19,13 +19,13 @@ public static class BarrierPieces
 
         foreach (var side in new[] { -1f, 1f })
         {
-            Add("Drum", Drum(side < 0 ? Red : Blue), DrumSize, new(side * 4.85f, 0.55f, 0), new(0, side * 25, 0));
-            Add("Drum", Drum(side < 0 ? Teal : Orange), DrumSize, new(side * 1.85f, 0.55f, -0.05f), new(0, side * -20, 0));
+            Add("Drum", Drum(side < 0 ? Red : Blue), DrumSize, new(side * 4.85f, DrumSize.Y / 2, 0), new(0, side * 25, 0));
+            Add("Drum", Drum(side < 0 ? Teal : Orange), DrumSize, new(side * 1.85f, DrumSize.Y / 2, -0.05f), new(0, side * -20, 0));
 
-            Add("Post", post, PostSize, new(side * 2.55f, 0.625f, 0.28f), new(0, side * 8, 0));
-            Add("Post", post, PostSize, new(side * 4.15f, 0.625f, 0.28f), new(0, side * -6, 0));
-            Add("Plank", plank, PlankSize, new(side * 3.35f, 0.55f, 0.08f), new(0, 0, side * -3));
-            Add("Plank", warningPlank, PlankSize, new(side * 3.35f, 0.96f, 0.08f), new(0, 0, side * 4));
+            Add("Post", post, PostSize, new(side * 2.55f, PostSize.Y / 2, 0.2f), new(0, side * 8, 0));
+            Add("Post", post, PostSize, new(side * 4.15f, PostSize.Y / 2, 0.2f), new(0, side * -6, 0));
+            Add("Plank", plank, PlankSize, new(side * 3.35f, 0.38f, 0.02f), new(0, 0, side * -3));
+            Add("Plank", warningPlank, PlankSize, new(side * 3.35f, 0.74f, 0.02f), new(0, 0, side * 4));
             AddBag(side * 2.85f, 0, -0.32f);
             AddBag(side * 3.85f, 0, -0.32f);
         }
@@ -33,8 +33,8 @@ public static class BarrierPieces
         foreach (var x in new[] { -0.94f, 0, 0.94f })
         {
             AddBag(x, 0, -0.32f);
-            AddBag(x, 0, 0.32f);
-            AddBag(x, 2, 0.05f);
+            AddBag(x, 0, 0.24f);
+            AddBag(x, 2, 0);
         }
 
         AddBag(-0.47f, 1, -0.08f);

@@ -1,3 +1,5 @@
+using Orvane;
+
 namespace Hollowgate.Content.Props;
 
 /// <summary>The paint that shows where a soldier can be dropped.</summary>
@@ -11,12 +13,12 @@ public static class DropZone
     private static readonly Picture Paint = Embedded.Svg("field-drop-zone");
 
     /// <summary>Centred on its origin, which is on the ground.</summary>
-    public static SceneObject Build(float width, float depth)
+    public static SceneObject Build(float width, float depth, MapController map)
     {
         var zone = new SceneObject("Drop zone paint");
         var size = new Vector2(width - 2 * Margin, depth);
         zone.Lay("Paint", Vectors.Up * 0.01f, new SpriteRenderer { Picture = Paint, Size = size, Order = UnderEverything, IsStatic = true });
-        zone.Lay("Hint", Vectors.Up * 0.015f, new WorldText
+        var hint = new WorldText
         {
             Text = "DRAG SOLDIERS HERE",
             Size = width * 0.054f,
@@ -24,9 +26,10 @@ public static class DropZone
             OutlineColor = Color.Hex(0x143C8C),
             OutlineWidth = 0.07f,
             OnTop = false,
-            IsStatic = true,
             Order = UnderEverything + 1,
-        });
+        };
+        zone.Lay("Hint", new Vector3(0, 0.015f, depth * 0.08f), hint);
+        zone.Add(new DropHint { Text = hint, Map = map, NearEdge = -depth / 2 });
         return zone;
     }
 }

@@ -13,6 +13,8 @@ public static class FieldPictures
 
     public static Picture Ammunition { get; } = Embedded.Svg("field-ammunition");
 
+    public static Picture Shield { get; } = Embedded.Svg("field-shield");
+
     public static Picture BarFrame { get; } = Embedded.Svg("field-bar-frame", BarEnds);
 
     /// <summary>White, to be tinted.</summary>

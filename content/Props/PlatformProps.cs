@@ -6,7 +6,9 @@ namespace Hollowgate.Content.Props;
 /// <summary>The pad that a soldier stands on, and the arrow that says it can be upgraded.</summary>
 public static class PlatformProps
 {
-    private const float Radius = 0.85f, Top = 0.2f;
+    public const float Radius = 0.85f;
+
+    private const float Top = 0.2f;
     private const int Sides = 32;
 
     private static readonly Mesh PadMesh = MeshBuilder.Make(pen =>
@@ -17,8 +19,8 @@ public static class PlatformProps
         face.Paint(Navy).Spot(0.72f, Sides);
         face.Fade(0xFFE46B, 0xFFB52B).Glow(0.8f).At(0, 0, 0.004f).Spot(0.68f, Sides);
         face.Paint(Navy).At(0, 0, 0.008f).Spot(0.59f, Sides);
-        face.Fade(0x8FA6D6, 0xC4D4F2).Glow(0.7f).At(0, 0, 0.012f).Spot(0.56f, Sides);
-        face.Paint(0xE8F0FF).Glow(0.7f).At(0, 0, 0.016f).Turn(0, 0, 180).Patch(Outlines.Star(0.45f, 0.2f, 5));
+        face.Fade(0x6F8CCB, 0x93ADE2).Glow(0.7f).At(0, 0, 0.012f).Spot(0.56f, Sides);
+        face.Paint(0xB9CCF2).Glow(0.7f).At(0, 0, 0.016f).Turn(0, 0, 180).Patch(Outlines.Star(0.45f, 0.2f, 5));
     });
 
     private static readonly Mesh ArrowMesh = MeshBuilder.Make(pen =>

@@ -26,10 +26,12 @@ internal static class ZombieTemplate
 
         SceneObject model = root.AddChild(ZombieModels.Build(kind));
         SceneObject figure = model.Transform.Children.Single(child => child.Owner.Name == ZombieModels.BodyName).Owner;
-        SceneObject bar = figure.AddBillboard("Health", Vectors.Up * (height + 0.35f));
-        var barSize = new Vector2(Math.Clamp(height * 0.5f, 0.8f, 2.2f), 0.15f);
+        figure.Transform.LocalScale = new Vector3(ZombieFigure.FieldScale);
+        SceneObject statuses = figure.AddChild("Statuses");
+        SceneObject bar = figure.AddBillboard("Health", Vectors.Up * (height + 0.3f));
+        var barSize = new Vector2(Math.Clamp(height * 0.45f, 0.7f, 2.2f), 0.15f);
 
-        return root.Add(new Zombie
+        Zombie zombie = root.Add(new Zombie
         {
             type = kind,
             col = root.Add(new CapsuleCollider
@@ -42,21 +44,39 @@ internal static class ZombieTemplate
             animEvent = AddHitbox(model),
             healthBar = bar,
             fill = bar.AddBar(Vector2.Zero, Zombie.BarSize, barSize, BarColor),
-            iceEffect = Wear(ZombieEffects.Ice),
-            fireEffect = Wear(ZombieEffects.Fire),
-            electronEffect = Wear(ZombieEffects.Electron),
-            poisonEffect = Wear(ZombieEffects.Poison),
-            electrocutedEffect = Wear(ZombieEffects.Electrocuted),
-            bloodSplatEffect = Wear(ZombieEffects.BloodSplat),
-            bloodDieSplatEffect = Wear(ZombieEffects.DeathSplat),
+            iceEffect = Status(ZombieEffects.Ice),
+            fireEffect = Status(ZombieEffects.Fire),
+            electronEffect = Status(ZombieEffects.Electron),
+            poisonEffect = Status(ZombieEffects.Poison),
+            electrocutedEffect = Status(ZombieEffects.Electrocuted),
+            bloodSplatEffect = Hidden(Wear(figure, ZombieEffects.BloodSplat)),
+            bloodDieSplatEffect = Hidden(Wear(figure, ZombieEffects.DeathSplat)),
         });
+        root.Add(new ZombieReactions
+        {
+            Zombie = zombie,
+            Figure = model.Require<ZombieFigure>(),
+            Skin = figure.GetInChildren<MeshRenderer>()!,
+            Statuses = statuses,
+            Impact = Wear(figure, ZombieEffects.Impact),
+            Shatter = Wear(figure, ZombieEffects.Shatter),
+        });
+        return zombie;
 
-        ParticleSystem Wear(Func<float, float, ParticleSystem> build)
+        ParticleSystem Status(Func<float, float, ParticleSystem> build) => Hidden(Wear(statuses, build));
+
+        ParticleSystem Wear(SceneObject place, Func<float, float, ParticleSystem> build)
         {
             ParticleSystem effect = build(height, radius);
-            figure.AddChild(effect.Owner).SetActive(false);
+            place.AddChild(effect.Owner);
             return effect;
         }
+    }
+
+    private static ParticleSystem Hidden(ParticleSystem effect)
+    {
+        effect.Owner.SetActive(false);
+        return effect;
     }
 
     private static ZombieAnimEvent AddHitbox(SceneObject model)

@@ -25,7 +25,6 @@ public sealed class CharacterTests : IDisposable
         Play(model, "ZomAttack", 2 * ZombieModels.AttackLength(kind));
         Assert.Equal(["start", "end", "start", "end"], log.Entries.Select(entry => entry.Name));
         Assert.True(log.Entries[1].Time - log.Entries[0].Time >= 0.15, "A physics step could miss the blow.");
-        Assert.Equal(0, model.Require<ZombieFigure>().Body.LocalPosition.Z);
 
         log.Entries.Clear();
         Assert.True(Play(model, "ZomDie", 3).Y < 0, "It would pop out of sight.");
@@ -65,12 +64,13 @@ public sealed class CharacterTests : IDisposable
     {
         SceneObject template = ZombieModels.Build(ZombieType.Normal);
         Chance.Play.Reseed(7);
-        SceneObject[] row = [template.Copy(), template.Copy(), template.Copy()];
-        app.Step();
+        SceneObject[] row = [.. Enumerable.Range(0, 5).Select(_ => template.Copy())];
+        app.Run(2);
 
         Assert.All(row, model => Assert.Equal(Vector3.Zero, model.Transform.Position));
         Vector3[] seen = [.. row.Select(model => model.GetInChildren<MeshRenderer>()!.Transform.Position)];
-        Assert.All(seen.Zip([.. seen[1..], seen[0]]), pair => Assert.True(Vector3.Distance(pair.First, pair.Second) > 0.4f));
+        float girth = 2 * ZombieModels.Radius(ZombieType.Normal) * ZombieFigure.FieldScale;
+        Assert.All(seen, place => Assert.Single(seen, other => Vector3.Distance(place, other) < girth));
         Assert.Distinct(row.Select(FarCorner));
         Assert.Equal(new RandomSource(7).Value(), Chance.Play.Value());
     }

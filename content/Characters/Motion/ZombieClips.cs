@@ -24,7 +24,6 @@ internal abstract class ZombieClips(Physique physique, float walkLength, float a
         var attack = new AnimationClip(
             attackLength,
             Attack,
-            new(0, nameof(ZombieFigure.StepUp)),
             new(Struck * attackLength, "StartAttack"),
             new(Struck * attackLength + BlowSeconds, "EndAttack"));
         var death = new AnimationClip(

@@ -5,7 +5,7 @@ namespace Hollowgate.Content.Characters;
 /// <summary>The heavy: broad, bearded and crested, hung with an ammunition belt.</summary>
 internal sealed class MachineGunSoldier() : SoldierDesign(Hold.HeavyGun, weaponLength: 1.2f)
 {
-    public override Physique Physique => Physique.Broad;
+    public override Physique Physique { get; } = Physique.Broad with { HeadSize = HeadSize };
 
     protected override void Draw(Figure figure)
     {

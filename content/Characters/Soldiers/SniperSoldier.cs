@@ -7,29 +7,29 @@ internal sealed class SniperSoldier() : SoldierDesign(Hold.LongGun, weaponLength
 {
     protected override void Draw(Figure figure)
     {
-        (Color skin, Color moss) = (Skins.Tan, Color.Hex(0x226B3A));
+        (Color skin, Color moss) = (Skins.Tan, Color.Hex(0x2C7D40));
         Color[] leaves =
             [Color.Hex(0x3E9B3C), Color.Hex(0x2A8444), Color.Hex(0x74B83A), Color.Hex(0xD99A2E), Color.Hex(0x35A04E)];
-        figure.Torso(moss, Palette.DarkWood).Belt(Palette.Canvas, Palette.Gold).Legs(Palette.DarkWood, Palette.Rubber)
-            .Arms(moss, moss).Fists(Palette.DarkWood);
+        figure.Torso(Palette.Canvas, moss).Belt(Palette.DarkWood, Palette.Gold).Legs(moss, Palette.Rubber)
+            .Arms(Palette.Canvas, skin).Fists(Palette.DarkWood);
 
         Head head = figure.Head.Mask(skin).Hood(moss, moss.Darker()).Eyes(0x7D4E2D, 0.72f).Brows(Palette.Ink, 10, 0.11f)
             .Nose(skin).Smirk();
         head.OnBoth(0.25f, -0.17f).Paint(moss).At(0, 0, 0.01f).Turn(0, 0, 12).Panel(0.15f, 0.04f);
 
         int drawn = 0;
-        (int, float, float)[] wreaths = [(11, 0.5f, 0.26f), (9, 0.54f, 0.02f), (7, 0.47f, -0.24f), (4, 0.26f, -0.46f)];
+        (int, float, float)[] wreaths = [(11, 0.5f, 0.26f), (8, 0.52f, 0.04f)];
         foreach ((int count, float radius, float z) in wreaths)
         {
             for (int i = 0; i < count; i++)
-                Leaf(head.Pen.Turn(0, 0, float.Lerp(-120, 120, i / (count - 1f))).At(0, radius, z).Turn(-62 + 90 * z, 0, 0));
+            {
+                Leaf(head.Pen.Turn(0, 0, float.Lerp(-105, 105, i / (count - 1f))).At(0, radius, z).Turn(-62 + 90 * z, 0, 0)
+                    .Scale(0.85f));
+            }
         }
 
-        for (int i = 0; i < 8; i++)
-        {
-            (float column, int row) = (i % 4 - 1.5f, i / 4);
-            Leaf(figure.Back.At(0.17f * column, 0.22f - 0.26f * row, 0).Turn(0, 0, 180 + 16 * column).Turn(28, 0, 0));
-        }
+        figure.Back.Paint(Palette.DarkWood).At(0, -0.04f, 0.1f).Box(0.46f, 0.42f, 0.24f, 0.06f);
+        figure.Back.Paint(Palette.Cream).At(0, -0.04f, 0.225f).Spot(0.15f, 8).Paint(Palette.Red).At(0, 0, 0.005f).Spot(0.08f, 8);
 
         for (int i = -1; i <= 1; i++)
             Leaf(figure.Chest.At(0.14f * i, 0.24f, 0.03f).Turn(0, 0, 180 + 24 * i).Scale(0.85f));

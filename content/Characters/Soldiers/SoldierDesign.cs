@@ -6,6 +6,11 @@ internal abstract class SoldierDesign(Hold hold, float weaponLength) : Character
 {
     public Vector3 Muzzle => hold.Aim.Grip + new Vector3(0, Gear.Bore, weaponLength) * Gear.Oversize;
 
+    // Seen from above and behind, a full-sized head would hide the shoulders and the pack.
+    protected const float HeadSize = 0.86f;
+
+    public override Physique Physique { get; } = Physique.Ordinary with { HeadSize = HeadSize };
+
     // There are ten of them at most, and the shop shows them close up.
     protected override int Roundness => 8;
 

@@ -16,8 +16,8 @@ internal sealed class DesertTown : City
         SkyColor = new(0.6f, 0.6f, 0.68f),
         GroundColor = new(0.64f, 0.52f, 0.42f),
         FogColor = Color.Hex(0xFFE9BE),
-        FogStart = 39,
-        FogEnd = 99,
+        FogStart = 44,
+        FogEnd = 104,
     };
 
     public override void Paint(GroundPainter ground)
@@ -88,7 +88,7 @@ internal sealed class DesertTown : City
         street.Right(8.9f, 26.5f).Mesa(Sandstone, 1.5f, 2.6f);
         street.Right(5.7f, 27).Cactus(1);
 
-        street.Both(4.8f, -4.7f).PricklyPear();
+        street.Both(5.15f, -4.5f).PricklyPear();
         street.Emit(street.World.At(-6, 0.5f, 13), Weather.Dust);
     }
 

@@ -20,8 +20,8 @@ internal sealed class FactoryYard : City
         SkyColor = new(0.63f, 0.64f, 0.76f),
         GroundColor = new(0.5f, 0.64f, 0.48f),
         FogColor = Color.Hex(0x8FD86B),
-        FogStart = 44,
-        FogEnd = 109,
+        FogStart = 49,
+        FogEnd = 114,
     };
 
     public override void Paint(GroundPainter ground)
@@ -90,7 +90,7 @@ internal sealed class FactoryYard : City
         street.Right(7.1f, 24).Vat(0xC4552E, Sludge);
         street.Right(8.9f, 26.8f).StorageTank(0xFFC82E, Soot);
 
-        street.Both(4.8f, -4.7f).TrafficCone();
+        street.Both(5.15f, -4.5f).TrafficCone();
         street.Emit(street.Left(5.5f, 11), Weather.SludgeBubbles);
         street.Emit(street.Right(5.5f, 11), Weather.SludgeBubbles);
     }

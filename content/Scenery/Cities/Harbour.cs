@@ -19,8 +19,8 @@ internal sealed class Harbour : City
         SkyColor = new(0.66f, 0.64f, 0.8f),
         GroundColor = new(0.52f, 0.46f, 0.58f),
         FogColor = Color.Hex(0xFFA06E),
-        FogStart = 37,
-        FogEnd = 94,
+        FogStart = 42,
+        FogEnd = 99,
     };
 
     public override void Paint(GroundPainter ground)
@@ -93,7 +93,7 @@ internal sealed class Harbour : City
         street.Right(8.3f, 24.4f).Container(0x2F7FE8);
         street.Right(6.4f, 27.4f).Container(0x8B4FE0);
 
-        street.Both(4.8f, -4.7f).Cask();
+        street.Both(5.15f, -4.5f).Cask();
         street.Left(5.3f, 4, 50).Up(1).Gull();
         street.Right(5.3f, 6.4f, 60).Up(1).Gull();
         street.Right(5.7f, 19.6f, 40).Up(0.8f).Gull();

@@ -17,8 +17,8 @@ internal sealed class NeonDowntown : City
         SkyColor = new(0.6f, 0.64f, 0.8f),
         GroundColor = new(0.62f, 0.44f, 0.68f),
         FogColor = Color.Hex(0x45208A),
-        FogStart = 38,
-        FogEnd = 94,
+        FogStart = 43,
+        FogEnd = 99,
     };
 
     public override void Paint(GroundPainter ground)
@@ -80,8 +80,8 @@ internal sealed class NeonDowntown : City
         street.Lit(street.Right(6.6f, 26.4f, 8), Violet, 4.6f).Tower(0x3A3A86, Violet, 3);
         street.Right(8.9f, 27).Tower(0x4A3A94, Amber, 3);
 
-        street.Left(4.8f, -4.7f).LightPost(Pink);
-        street.Right(4.8f, -4.7f).LightPost(Cyan);
+        street.Left(5.15f, -4.5f).LightPost(Pink);
+        street.Right(5.15f, -4.5f).LightPost(Cyan);
     }
 
     /// <summary>The long smears that signs leave on a wet road.</summary>

@@ -18,8 +18,8 @@ internal sealed class SnowVillage : City
         SkyColor = new(0.62f, 0.69f, 0.84f),
         GroundColor = new(0.54f, 0.6f, 0.76f),
         FogColor = Color.Hex(0xE8F3FF),
-        FogStart = 37,
-        FogEnd = 94,
+        FogStart = 42,
+        FogEnd = 99,
     };
 
     public override void Paint(GroundPainter ground)
@@ -88,7 +88,7 @@ internal sealed class SnowVillage : City
         street.Right(6.6f, 27.2f).Fir(1.2f);
         street.Right(8.7f, 27).Fir(1.1f);
 
-        street.Both(4.8f, -4.7f).Fir(0.55f);
+        street.Both(5.15f, -4.5f).Fir(0.55f);
         street.Garland(11.9f, 0x4A4468, (knot, color) => knot.Paint(color).Glow().Up(-0.14f).Ellipsoid(0.11f, 0.16f, 0.11f));
         street.Emit(street.World.At(0, 7, 7), Weather.Snowfall);
     }

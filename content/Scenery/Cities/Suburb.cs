@@ -16,8 +16,8 @@ internal sealed class Suburb : City
         SkyColor = new(0.63f, 0.67f, 0.77f),
         GroundColor = new(0.56f, 0.56f, 0.58f),
         FogColor = Color.Hex(0xCDEBFF),
-        FogStart = 39,
-        FogEnd = 114,
+        FogStart = 44,
+        FogEnd = 119,
     };
 
     public override void Paint(GroundPainter ground)
@@ -78,7 +78,7 @@ internal sealed class Suburb : City
         street.Right(6.5f, 28).Tree(Leaves, 1);
         street.Right(8.9f, 27).Tree(Blossom, 1);
 
-        street.Both(4.8f, -4.7f).Bush(Leaves, Blossom);
+        street.Both(5.15f, -4.5f).Bush(Leaves, Blossom);
         street.Garland(11.9f, 0xFFFFFF, (knot, color) =>
             knot.Paint(color).Glow(0.5f).Turn(-25, 0, 0).Patch((-0.2f, 0), (0, -0.44f), (0.2f, 0)));
         street.Emit(street.World.At(-3, 5, 12), Weather.Petals);

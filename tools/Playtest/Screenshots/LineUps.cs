@@ -12,7 +12,7 @@ internal static class LineUps
     private const float Yaw = 152;
 
     private const float NameSize = 0.36f;
-    private const float RoomForName = 1.2f;
+    private const float RoomForName = 1.4f;
     private const float Margin = 0.4f;
     private const float CameraDistance = 100;
 
@@ -45,13 +45,16 @@ internal static class LineUps
         foreach (TKind[] row in rows)
         {
             // All stand on one ground, for their shadows' sake: a higher row is a farther one.
-            float feet = top - row.Max(heightOf) - RoomForName / 4;
+            float feet = top - row.Max(heightOf) - RoomForName * 0.4f;
             float depth = feet / MathF.Sin(float.DegreesToRadians(Pitch));
             foreach ((int column, TKind kind) in row.Index())
             {
                 SceneObject place = stage.AddChild($"{kind}", new Vector3(((column + 0.5f) / row.Length - 0.5f) * width, 0, depth));
-                place.AddChild(build(kind)).Transform.LocalEulerAngles = new Vector3(0, Yaw, 0);
-                SceneObject name = place.AddChild("Name", -Vectors.Up * (RoomForName / 2));
+                SceneObject model = place.AddChild(build(kind));
+                model.Transform.LocalEulerAngles = new Vector3(0, Yaw, 0);
+                model.Get<ZombieFigure>()?.Enabled = false;
+                HoldStill(model);
+                SceneObject name = place.AddChild("Name", -Vectors.Up * (RoomForName * 0.42f));
                 name.Transform.LocalRotation = view;
                 name.Add(new WorldText { Text = $"{kind}", Size = NameSize });
             }
@@ -61,5 +64,13 @@ internal static class LineUps
 
         Scenes.Add(stage);
         play.Settle();
+    }
+
+    // In the first pose of its clip, where nobody blinks or looks away.
+    private static void HoldStill(SceneObject model)
+    {
+        Animator animator = model.Require<Animator>();
+        AnimatorController moving = animator.Controller!;
+        animator.Controller = new AnimatorController(moving.Skeleton, new AnimationClip(1, (_, pose) => moving.Entry.Sample(0, pose)));
     }
 }
