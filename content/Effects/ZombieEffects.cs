@@ -113,7 +113,7 @@ public static class ZombieEffects
         }));
 
     public static ParticleSystem BloodSplat(float height, float radius) => Effect("Blood splat",
-        (height * 0.6f, Splash(radius * 1.5f)),
+        (height * 0.38f, Splash(0.8f * Scale(height)) with { Offset = Nearer(radius * 2) }),
         (height * 0.6f, Spray(ParticleLooks.Drop, Goo, 4, height)));
 
     public static ParticleSystem DeathSplat(float height, float radius)
@@ -133,7 +133,7 @@ public static class ZombieEffects
     }
 
     /// <summary>The spark of any hit.</summary>
-    public static ParticleSystem Impact(float height, float radius) => Effect("Impact", (height * 0.5f, new ParticleStyle
+    public static ParticleSystem Impact(float height, float radius) => Effect("Impact", (height * 0.36f, new ParticleStyle
     {
         Look = ParticleLooks.Blast,
         Burst = 1,

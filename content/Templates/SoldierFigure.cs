@@ -1,4 +1,3 @@
-using Hollowgate.Content.Battlefield;
 using Orvane;
 
 namespace Hollowgate.Content.Templates;
@@ -15,6 +14,7 @@ internal sealed class SoldierFigure : Component
     private const float PlatformScale = 0.69f, FieldScale = 0.8f;
     private const float ShadowRadius = 0.7f;
     private const float GrowSeconds = 0.12f;
+    private const float ReturningCountAlpha = 0.35f;
 
     private static readonly Vector2 CountInField = new(0, -0.34f);
 
@@ -36,7 +36,7 @@ internal sealed class SoldierFigure : Component
 
     protected override void OnLateUpdate()
     {
-        bool isOut = Soldier.isDragging || Transform.Position.Z > FieldLayout.DropAreaBack || Soldier.currentState is SoldierFightingState;
+        bool isOut = Soldier.isDragging || Soldier.currentState is SoldierFightingState or SoldierReturningState;
         afield = Math.Clamp(afield + (isOut ? Time.Delta : -Time.Delta) / GrowSeconds, 0, 1);
 
         float scale = float.Lerp(PlatformScale, FieldScale, afield);
@@ -44,6 +44,9 @@ internal sealed class SoldierFigure : Component
         Skin.Rotation = Lean * Transform.Rotation;
         Shadow.Radius = ShadowRadius * scale;
         Soldier.tAmmo.Transform.LocalPosition = new Vector3(Vector2.Lerp(CountOnPlatform, CountInField, afield), 0);
+
+        // On the way home the count crosses other soldiers' signs.
+        Soldier.tAmmo.Color = Color.White with { A = Soldier.currentState is SoldierReturningState ? ReturningCountAlpha : 1 };
 
         if (isOut && Soldier.currentAmmo < lastAmmo)
             Flash.Play();

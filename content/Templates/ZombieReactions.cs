@@ -8,6 +8,7 @@ internal sealed class ZombieReactions : Component
 {
     private const float FlinchSeconds = 0.16f;
     private const float FlinchSquash = 0.14f;
+    private const float SlightRadius = 0.5f;
 
     /// <summary>A horde that nobody has hurt yet should not be a wall of red bars.</summary>
     private const float UnhurtBarScale = 0.42f;
@@ -15,11 +16,11 @@ internal sealed class ZombieReactions : Component
     /// <summary>The shot that kills can also freeze, which holds the body upright for seconds. It is seen to shatter instead.</summary>
     private const float ShatterDelay = 0.25f;
 
-    private static readonly Color Flash = new(2.6f, 2.3f, 2.1f, 1);
+    private static readonly Color Flash = new(2.1f, 1.9f, 1.9f, 1);
     private static readonly Color Chilled = new(0.7f, 1, 1.9f, 1);
     private static readonly Color Burning = new(1.45f, 0.85f, 0.6f, 1);
     private static readonly Color Poisoned = new(1.1f, 0.72f, 1.5f, 1);
-    private static readonly Color Lifeless = new(0.66f, 0.6f, 0.72f, 1);
+    private static readonly Color Lifeless = new(0.72f, 0.68f, 0.84f, 1);
 
     private Vector3 skinScale;
     private int lastWounds;
@@ -63,8 +64,10 @@ internal sealed class ZombieReactions : Component
             Impact.Play();
         lastWounds = wounds;
 
-        float squash = FlinchSquash * flinch;
-        Skin.Color = Color.Lerp(StatusColor, Flash, flinch * flinch);
+        // A giant is under fire for long, and would be nothing but a white shudder.
+        float felt = flinch * MathF.Min(SlightRadius / Figure.Radius, 1);
+        float squash = FlinchSquash * felt;
+        Skin.Color = Color.Lerp(StatusColor, Flash, felt * flinch);
         Skin.Transform.LocalScale = skinScale * new Vector3(1 + squash, 1 - squash, 1 + squash);
         Zombie.healthBar.Transform.LocalScale = new Vector3(wounds > 0 ? 1 + squash : UnhurtBarScale);
         Figure.IsRooted = Zombie.hasDied || Zombie.isFrozen || Zombie.isStun;

@@ -9,7 +9,7 @@ internal static class BattleShots
 {
     private const int Crowd = 14;
     private const float CarrySeconds = 0.05f;
-    private const float GiantHeight = 3, GiantInView = 15;
+    private const float GiantHeight = 3, GiantInView = 9;
 
     /// <summary>How near the barrier the first zombie is let come.</summary>
     private const float Nearness = 4.5f;
@@ -18,12 +18,14 @@ internal static class BattleShots
     private const float LeastBarrier = 0.8f;
 
     // The picture is taken at the first moment that is lively enough, and the longer that takes the less will do.
-    private const float HopedLiveliness = 16;
-    private const float HopeLostPerSecond = 7;
+    private const float HopedLiveliness = 15;
+    private const float HopeLostPerSecond = 12;
 
     /// <summary>Across the drop area, staggered so that nobody hides anybody.</summary>
     private static readonly Vector3[] Stands =
-        [new(-0.9f, 0, -2.1f), new(2.3f, 0, -2), new(-3.9f, 0, -2.2f), new(0.7f, 0, -2.8f), new(-2.4f, 0, -2.7f), new(3.8f, 0, -2.6f)];
+    [
+        new(-0.6f, 0, -2.7f), new(2.3f, 0, -2), new(-3.9f, 0, -2.6f), new(0.8f, 0, -2.4f), new(-2.3f, 0, -2), new(3.8f, 0, -2.6f),
+    ];
 
     /// <summary>The slots in the order in which they get the newest kinds and are sent out: those who stay form a pattern.</summary>
     private static readonly int[] MarchingOrder = [0, 3, 4, 6, 7, 5, 1, 2, 8, 9];
@@ -74,7 +76,7 @@ internal static class BattleShots
         foreach ((Soldier soldier, Vector3 stand) in fighters.Zip(Stands))
             play.Hand.Carry(soldier, stand, CarrySeconds);
 
-        play.Run.Wait(0.3f);
+        play.Run.Wait(0.15f);
         double start = play.Run.Seconds;
         play.Run.Until("a lively moment", () => Liveliness() >= HopedLiveliness - HopeLostPerSecond * (play.Run.Seconds - start));
     }
