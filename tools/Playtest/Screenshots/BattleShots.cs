@@ -15,7 +15,7 @@ internal static class BattleShots
     private const float Nearness = 4.5f;
 
     /// <summary>With less of the barrier left, waiting for more zombies would lose the wave.</summary>
-    private const float LeastBarrier = 0.8f;
+    private const float LeastBarrier = 0.6f;
 
     // The picture is taken at the first moment that is lively enough, and the longer that takes the less will do.
     private const float HopedLiveliness = 15;
@@ -78,13 +78,13 @@ internal static class BattleShots
 
         play.Run.Wait(0.15f);
         double start = play.Run.Seconds;
-        play.Run.Until("a lively moment", () => Liveliness() >= HopedLiveliness - HopeLostPerSecond * (play.Run.Seconds - start));
+        play.Await("a lively moment", () => Liveliness() >= HopedLiveliness - HopeLostPerSecond * (play.Run.Seconds - start));
     }
 
     private static void HoldOutForGiant(Director play)
     {
         var fighter = new Fighter(play.Run, Reflexes.Sharp, new RandomSource(0));
-        play.Await("a giant", () => Sight.Zombies.Any(zombie => IsGiant(zombie.type) && zombie.Transform.Position.Z < GiantInView), () =>
+        play.Await("a giant", () => Sight.Zombies.Any(IsGiantInView), () =>
         {
             play.Menus.GetPastPopups();
             if (Sight.Zombies.Count(zombie => zombie.Transform.Position.Z < Nearness) > Crowd / 2)
@@ -92,6 +92,8 @@ internal static class BattleShots
         });
         play.Await("the squad", () => Sight.LoadedSoldiers.Count() == MarchingOrder.Length);
     }
+
+    private static bool IsGiantInView(Zombie zombie) => IsGiant(zombie.type) && zombie.Transform.Position.Z < GiantInView;
 
     private static bool IsGiant(ZombieType kind) => ZombieModels.Height(kind) > GiantHeight;
 
