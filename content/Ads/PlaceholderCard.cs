@@ -39,7 +39,7 @@ internal sealed class PlaceholderCard : IAdCard
         if (isRewarded)
         {
             waiting.AddPicture(Icons.Gift, Place.TopRight(40, 28, 112, 112));
-            waiting.AddText("Close it sooner and there is no reward", 32, Place.Bottom(0, 30, 760, 48), Inks.Pale);
+            waiting.AddText("Closing early gives no reward", 34, Place.Bottom(0, 30, 760, 48), Inks.Pale);
         }
 
         continueButton = panel.AddButton("Continue", Frames.GoButton, Place.Bottom(0, 165, 520, 150), close);

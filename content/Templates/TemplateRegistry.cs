@@ -20,7 +20,7 @@ public static class TemplateRegistry
     private static ModelSoldier ShopModel(SoldierType kind)
     {
         var root = new SceneObject($"{kind} Display");
-        root.AddChild(SoldierModels.Build(kind));
+        root.AddChild(SoldierModels.Build(kind)).Add<EasedTurn>();
         return root.AllOnLayer(FieldLayers.Preview).Add(new ModelSoldier { type = kind });
     }
 

@@ -1,3 +1,4 @@
+using Hollowgate.Content.Interface;
 using Hollowgate.Content.Sound;
 using Hollowgate.Engine.UI;
 using Lumora.UI;
@@ -78,6 +79,50 @@ public sealed class InterfaceTests : IDisposable
 
         Assert.Equal([Sounds.Click], heard);
         Assert.Equal(1, game.Profile.healBooster);
+    }
+
+    [Fact]
+    public void ABoosterDialogShowsWhatAPurchaseDid()
+    {
+        BoosterPanel dialog = game.Panels.freezeBoosterPanel;
+        game.TapButton(game.Panels.coinPanel.FreezeBooster);
+
+        game.TapButton(dialog.goldBtn);
+
+        Assert.Equal(["1", $"{500 - dialog.data.Cost}"], dialog.Owner.GetAllInChildren<Readout>().Select(shown => shown.Label.Text));
+    }
+
+    [Fact]
+    public void EachTabShowsItsNameOnceWhetherChosenOrNot()
+    {
+        foreach (HomeSelectType chosen in new[] { HomeSelectType.Upgrade, HomeSelectType.Home })
+        {
+            game.ChooseTab(chosen);
+            Assert.All(
+                Scenes.FindAll<HomeSelectItem>(),
+                tab => Assert.Equal(tab.type.ToString(), Assert.Single(tab.Owner.GetAllInChildren<Label>()).Text));
+        }
+    }
+
+    [Fact]
+    public void TheShopsModelAppearsAtRestAndSwingsAfterASuddenTurn()
+    {
+        OpenShop();
+        Transform root = game.Match.curModelSoldier!.Transform;
+        Transform drawn = root.Owner.GetInChildren<Animator>()!.Transform;
+        float Lag() => Vector3.Distance(root.Forward, drawn.Forward);
+
+        game.Match.modelSoldierPreview.Rotate(10);
+        game.Step();
+        Assert.InRange(Lag(), 1.5f, 1.99f);
+        game.Run(1);
+        Assert.Equal(0, Lag(), 0.01);
+
+        // The same pooled copy comes back, facing the camera again.
+        ModelSoldierPreview.Display(SoldierType.Pistol);
+        game.Step();
+        Assert.Same(root, game.Match.curModelSoldier!.Transform);
+        Assert.Equal(0, Lag(), 0.01);
     }
 
     private ShopSoldierPanel OpenShop()

@@ -34,12 +34,15 @@ public static class Frames
     public static SvgPicture GreenBar { get; } = Bar("green");
     public static SvgPicture RedBar { get; } = Bar("red");
 
-    public static SvgPicture IdleTab { get; } = Embedded.Svg("tab-idle", new Border(44, 4, 44, 44));
-    public static SvgPicture ChosenTab { get; } = Embedded.Svg("tab-chosen", new Border(44, 4, 44, 44));
+    public static SvgPicture IdleTab { get; } = Tab("idle");
+    public static SvgPicture InvitingTab { get; } = Tab("inviting");
+    public static SvgPicture ChosenTab { get; } = Tab("chosen");
 
     private static SvgPicture Button(string colour) => Embedded.Svg("button-" + colour, new Border(40, 48, 40, 36));
 
     private static SvgPicture Ribbon(string colour) => Embedded.Svg("ribbon-" + colour, new Border(116, 56, 116, 28));
+
+    private static SvgPicture Tab(string state) => Embedded.Svg("tab-" + state, new Border(44, 4, 44, 44));
 
     private static SvgPicture Bar(string colour) => Embedded.Svg("bar-" + colour, new Border(22, 19, 22, 19));
 }

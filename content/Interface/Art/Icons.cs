@@ -11,7 +11,6 @@ public static class Icons
     public static SvgPicture Damage { get; } = Embedded.Svg("icon-damage");
     public static SvgPicture Film { get; } = Embedded.Svg("icon-film");
     public static SvgPicture Freeze { get; } = Embedded.Svg("icon-freeze");
-    public static SvgPicture Gear { get; } = Embedded.Svg("icon-gear");
     public static SvgPicture Gift { get; } = Embedded.Svg("icon-gift");
     public static SvgPicture Hand { get; } = Embedded.Svg("icon-hand");
     public static SvgPicture Heal { get; } = Embedded.Svg("icon-heal");
@@ -20,6 +19,7 @@ public static class Icons
     public static SvgPicture Music { get; } = Embedded.Svg("icon-music");
     public static SvgPicture NoAds { get; } = Embedded.Svg("icon-no-ads");
     public static SvgPicture Offline { get; } = Embedded.Svg("icon-offline");
+    public static SvgPicture Pause { get; } = Embedded.Svg("icon-pause");
     public static SvgPicture Play { get; } = Embedded.Svg("icon-play");
     public static SvgPicture Pointer { get; } = Embedded.Svg("icon-pointer");
     public static SvgPicture Reload { get; } = Embedded.Svg("icon-reload");

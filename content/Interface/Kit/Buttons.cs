@@ -40,13 +40,16 @@ public static class Buttons
     }
 
     /// <summary>Writes on a button, with an icon to the left if one is given.</summary>
-    public static Label AddCaption(this Button button, string text, float size, Picture? icon = null)
+    public static Label AddCaption(this Button button, string text, float size, Picture? icon = null) =>
+        button.Owner.AddCaption(text, size, icon);
+
+    public static Label AddCaption(this SceneObject face, string text, float size, Picture? icon = null)
     {
         const float Margin = 26;
         float iconSize = icon is null ? 0 : size * 1.45f;
         if (icon is not null)
-            button.Owner.AddPicture(icon, Place.Left(Margin + iconSize / 2, FaceLift, iconSize, iconSize));
-        return button.Owner.AddText(text, size, Place.Fill(Margin + iconSize, 2 * FaceLift, Margin, 0));
+            face.AddPicture(icon, Place.Left(Margin + iconSize / 2, FaceLift, iconSize, iconSize));
+        return face.AddText(text, size, Place.Fill(Margin + iconSize, 2 * FaceLift, Margin, 0));
     }
 
     private static void PlayClick()

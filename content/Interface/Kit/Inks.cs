@@ -13,6 +13,10 @@ public static class Inks
 
     public static Color Rose => Color.Hex(0xFF7A8A);
 
+    public static Color Lime => Color.Hex(0x8BEA45);
+
+    public static Color Ember => Color.Hex(0xFF6A1E);
+
     public static Color Dimming => Color.Hex(0x0A0C2A, 0.84f);
 
     /// <summary>Turns a portrait into the silhouette of something not met yet.</summary>

@@ -52,14 +52,44 @@ public static class Widgets
         return label;
     }
 
+    public static Label Popping(this Label label)
+    {
+        label.Owner.Add<PopOnChange>();
+        return label;
+    }
+
+    /// <summary>A dark plate with a line of advice beside each icon.</summary>
+    public static SceneObject AddHints(this SceneObject parent, RectTransform place, params (Picture Icon, string Text)[] lines)
+    {
+        const float LineHeight = 74;
+        SceneObject plate = parent.AddFrame(Frames.Plate, place, "Hints").SeeThrough();
+        plate.Add<ColumnLayout>();
+        foreach ((Picture icon, string text) in lines)
+        {
+            SceneObject line = plate.AddGroup("Hint", Place.Sized(place.Size.X, LineHeight));
+            line.AddPicture(icon, Place.Left(66, 0, 64, 64));
+            line.AddText(text, 40, Place.Fill(114, 0, 26, 0)).AlignedLeft();
+        }
+
+        return plate;
+    }
+
     /// <summary>A pill with a coin on its left end; gives the label of the amount.</summary>
-    public static Label AddGold(this SceneObject parent, string amount, RectTransform place, SvgPicture? frame = null)
+    public static Label AddGold(this SceneObject parent, string amount, RectTransform place, SvgPicture? frame = null) =>
+        parent.AddAmount(Icons.Coin, amount, place, frame);
+
+    /// <summary>A pill with what is counted on its left end; gives the label of the amount.</summary>
+    public static Label AddAmount(this SceneObject parent, Picture icon, string amount, RectTransform place, SvgPicture? frame = null)
     {
         float height = place.SizeDelta.Y;
-        SceneObject pill = parent.AddFrame(frame ?? Frames.Pill, place, "Gold");
-        pill.AddPicture(Icons.Coin, Place.Left(height * 0.4f, 0, height * 1.16f, height * 1.16f));
+        SceneObject pill = parent.AddFrame(frame ?? Frames.Pill, place, "Amount");
+        pill.AddPicture(icon, Place.Left(height * 0.4f, 0, height * 1.16f, height * 1.16f));
         return pill.AddText(amount, height * 0.58f, Place.Fill(height * 0.95f, 0, height * 0.28f, 0));
     }
+
+    /// <summary>The player's gold, for a page on which it changes while the coin bar is dimmed.</summary>
+    public static void AddPurse(this SceneObject parent, RectTransform place) =>
+        Readout.Attach(parent.AddGold("", place), profile => profile.gold);
 
     /// <summary>A bar in its track; gives the image whose fill amount is the bar's length.</summary>
     public static Image AddBar(this SceneObject parent, SvgPicture bar, RectTransform place) =>
@@ -71,6 +101,13 @@ public static class Widgets
     /// <summary>Slowly turning rays, to stand behind a prize.</summary>
     public static void AddSunburst(this SceneObject parent, Color tint, RectTransform place) =>
         parent.AddPicture(Artwork.Sunburst, place, tint).Owner.Add(new IdleMotion { Spin = -12 });
+
+    /// <summary>Large rays over the dimmed game. The glow under them keeps their colour from turning muddy.</summary>
+    public static void AddHalo(this SceneObject page, Color glow, Color rays, float up, float size)
+    {
+        page.AddPicture(Artwork.Glow, Place.Centre(0, up, size, size), glow with { A = 0.8f });
+        page.AddSunburst(rays, Place.Centre(0, up, size, size));
+    }
 
     /// <summary>A sunken list that scrolls; put the cells into its content.</summary>
     public static ScrollView AddScrollingGrid(this SceneObject parent, int columns, Vector2 cellSize, RectTransform place)

@@ -36,17 +36,17 @@ internal static class AdBreakScreen
 
     private static AdsBonusItem AddGift(SceneObject ladder, int step, int gold)
     {
-        RectTransform place = Place.Top(272 * (step % Columns - 1), 196 + 322 * (step / Columns), 256, 280);
+        RectTransform place = Place.Top(272 * (step % Columns - 1), 198 + 316 * (step / Columns), 280, 310);
         SceneObject cell = ladder.AddFrame(Frames.BlueCell, place, $"Gift {step + 1}");
         SceneObject due = cell.AddFrame(Frames.GoldCell, Place.Fill());
-        cell.AddSunburst(Color.White with { A = 0.7f }, Place.Top(0, 116, 230, 230));
-        cell.AddPicture(Icons.Gift, Place.Top(0, 110, 150, 150));
+        cell.AddSunburst(Color.White with { A = 0.7f }, Place.Top(0, 126, 250, 250));
+        cell.AddPicture(Icons.Gift, Place.Top(0, 122, 170, 170));
 
         AdsBonusItem item = cell.Add(new AdsBonusItem
         {
-            goldTxt = cell.AddGold($"{gold}", Place.Bottom(4, 56, 204, 68)),
+            goldTxt = cell.AddGold($"{gold}", Place.Bottom(4, 62, 226, 80)),
             black = cell.AddFrame(Frames.Shade, Place.Fill()).Inactive(),
-            claimed = cell.AddPicture(Icons.Tick, Place.Top(0, 116, 140, 140)).Owner.Inactive(),
+            claimed = cell.AddPicture(Icons.Tick, Place.Top(0, 126, 150, 150)).Owner.Inactive(),
             arrow = cell.AddPicture(Icons.Pointer, Place.Top(0, -6, 80, 80)),
         });
         item.arrow.Owner.Inactive().Add(new IdleMotion { Bob = 8, Period = 0.8f });

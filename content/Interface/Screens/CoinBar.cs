@@ -13,10 +13,10 @@ internal static class CoinBar
     {
         SceneObject layer = root.AddLayer(nameof(CoinPanel), (int)Depth.CoinBar);
         CoinPanel bar = layer.Add<CoinPanel>();
-        bar.coin = layer.AddGold("", Place.Top(-350, Row - 4, 310, 88));
+        bar.coin = layer.AddGold("", Place.Top(-350, Row - 4, 310, 88)).Popping();
         bar.heal = AddCount(AddSquare(layer, "Heal", Icons.Heal, 400, Row, bar.HealBooster));
         bar.slow = AddCount(AddSquare(layer, "Freeze", Icons.Freeze, 246, Row, bar.FreezeBooster));
-        AddSquare(layer, "Pause", Icons.Gear, 84, Row, bar.ShowSetting);
+        AddSquare(layer, "Pause", Icons.Pause, 84, Row, bar.ShowSetting);
         bar.showIndex = AddSquare(layer, "Zombie index", Icons.Book, 84, Row + 140, bar.ShowZombieIndex);
         return bar;
     }
@@ -26,5 +26,5 @@ internal static class CoinBar
             .WithIcon(icon, 88).Owner;
 
     private static Label AddCount(SceneObject button) =>
-        button.AddFrame(Frames.Badge, Place.Bottom(48, 24, 62, 56)).AddText("", 36, Place.Fill(6, 2, 6, 0));
+        button.AddFrame(Frames.Badge, Place.Bottom(48, 24, 62, 56)).AddText("", 36, Place.Fill(6, 2, 6, 0)).Popping();
 }

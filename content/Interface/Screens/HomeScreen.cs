@@ -6,8 +6,8 @@ namespace Hollowgate.Content.Interface;
 /// <summary>What lies over the battlefield between waves: Play with a word on how, the barrier box and the tab bar.</summary>
 internal static class HomeScreen
 {
-    private const float TabWidth = 440;
-    private const float ChosenTabWidth = 640;
+    private const float TabWidth = 490;
+    private const float ChosenTabWidth = 590;
 
     /// <summary>Kept low, as the nearer row of platforms stands just above it.</summary>
     private const float TabHeight = 96;
@@ -20,8 +20,8 @@ internal static class HomeScreen
 
         SceneObject tabs = home.Owner.AddGroup("Tabs", Place.Bottom(0, TabHeight / 2, 1080, TabHeight));
         tabs.Add(new RowLayout());
-        AddTab(tabs, HomeSelectType.Upgrade, Icons.Upgrade);
-        AddTab(tabs, HomeSelectType.Home, Icons.Home);
+        AddUpgradeTab(tabs);
+        AddTab(tabs, HomeSelectType.Home, Frames.IdleTab, Icons.Home);
         return home;
     }
 
@@ -34,9 +34,9 @@ internal static class HomeScreen
 
         SceneObject welcome = home.Owner.AddGroup("Welcome", Place.Fill()).SeeThrough();
         welcome.AddPicture(Artwork.Logo, Place.Top(0, 380, 640, 358)).Owner.Add(new IdleMotion { Bob = 6, Period = 3 });
-        AddHints(welcome, Place.Top(0, 690, 940, 190),
-            (Icons.Hand, $"In a wave, {Widgets.Stress("drag soldiers")} to the barrier."),
-            (Icons.Upgrade, $"Between waves, {Widgets.Stress("upgrade")} with your gold."));
+        welcome.AddHints(Place.Top(0, 690, 920, 190),
+            (Icons.Hand, $"{Widgets.Stress("Drag soldiers")} into the zombies' lanes."),
+            (Icons.Upgrade, $"Spend your gold in the {Widgets.Stress("Upgrade")} tab."));
         Companion.Tie(welcome, play);
     }
 
@@ -46,44 +46,48 @@ internal static class HomeScreen
         box.AddFrame(Frames.BlueCell, Place.Left(156, 10, 160, 160)).AddPicture(Icons.Barrier, Place.Centre(0, 4, 124, 124));
         box.AddText("Barrier", 52, Place.Left(386, 50, 260, 70)).AlignedLeft();
         box.AddPicture(Icons.Shield, Place.Left(284, -24, 64, 64));
-        home.hpBarrier = box.AddText("", 52, Place.Left(410, -24, 170, 70), Inks.Frost).AlignedLeft();
+        home.hpBarrier = box.AddText("", 52, Place.Left(410, -24, 170, 70), Inks.Frost).AlignedLeft().Popping();
 
         box.AddPicture(Icons.Upgrade, Place.Right(424, 10, 76, 76));
         home.btnUpgrade = box.AddButton("Upgrade", Frames.PayButton, Place.Right(228, 8, 300, 140), home.OnUpgradeBarrier);
         home.priceBarrier = home.btnUpgrade.AddCaption("", 54, Icons.Coin);
 
-        AddHints(box, Place.Top(0, -115, 940, 190),
-            (Icons.Hand, $"{Widgets.Stress("Tap a platform")} to upgrade its soldier."),
-            (Icons.Coin, $"{Widgets.Stress("Tap an empty slot")} to add another one."));
+        box.AddHints(Place.Top(0, -115, 940, 190),
+            (Icons.Hand, $"{Widgets.Stress("Tap a platform")} for levels and weapons."),
+            (Icons.Coin, $"{Widgets.Stress("Tap an empty slot")} for one more soldier."));
     }
 
-    private static void AddHints(SceneObject parent, RectTransform place, params (Picture Icon, string Text)[] lines)
+    /// <summary>Half the game lies behind this tab, so it is golden, gleams and has a hopping arrow.</summary>
+    private static void AddUpgradeTab(SceneObject tabs)
     {
-        const float LineHeight = 74;
-        SceneObject plate = parent.AddFrame(Frames.Plate, place, "Hints").SeeThrough();
-        plate.Add<ColumnLayout>();
-        foreach ((Picture icon, string text) in lines)
-        {
-            SceneObject line = plate.AddGroup("Hint", Place.Sized(place.Size.X, LineHeight));
-            line.AddPicture(icon, Place.Left(66, 0, 64, 64));
-            line.AddText(text, 38, Place.Fill(114, 0, 26, 0)).AlignedLeft();
-        }
+        HomeSelectItem item = AddTab(tabs, HomeSelectType.Upgrade, Frames.InvitingTab, Icons.Upgrade);
+        item.icon.GetInChildren<Image>()!.Owner.Add(new IdleMotion { Bob = 7, Period = 0.9f });
+        item.Owner.Add(new ShinyEffect { time = 0.8f, timeRepeat = 2.6f });
     }
 
-    private static void AddTab(SceneObject tabs, HomeSelectType type, Picture icon)
+    private static HomeSelectItem AddTab(SceneObject tabs, HomeSelectType type, SvgPicture idleFace, Picture picture)
     {
-        SceneObject tab = tabs.AddFrame(Frames.IdleTab, Place.Sized(TabWidth, TabHeight), $"{type} tab");
+        SceneObject tab = tabs.AddFrame(idleFace, Place.Sized(TabWidth, TabHeight), $"{type} tab");
         tab.Add<LayoutElement>();
+        SceneObject icon = tab.AddGroup("Icon", Place.Centre(-130, 2, 88, 88));
+        icon.AddPicture(picture, Place.Fill());
+
+        // The tab's code shows a name only while it is chosen; a second one stands in for the rest of the time.
+        Label name = tab.AddText(type.ToString(), 58, Place.Centre(70, -4, 280, 80)).AlignedLeft();
+        Label idleName = tab.AddText(type.ToString(), 54, Place.Centre(62, -4, 270, 80)).AlignedLeft();
+        Companion.Alternate(idleName.Owner, name);
+
         HomeSelectItem item = tab.Add(new HomeSelectItem
         {
             type = type,
             defaultWidth = TabWidth,
             expandedWidth = ChosenTabWidth,
-            iconOffset = new Vector3(-120, 0, 0),
-            iconScaleMultiplier = 1.1f,
-            icon = tab.AddPicture(icon, Place.Centre(0, -4, 72, 72)).Owner,
-            text = tab.AddText(type.ToString(), 52, Place.Centre(70, -4, 260, 72)).AlignedLeft().Owner.Inactive(),
+            iconOffset = new Vector3(-6, 6, 0),
+            iconScaleMultiplier = 1.15f,
+            icon = icon,
+            text = name.Owner.Inactive(),
         });
         tab.MakeButton(item.OnClick);
+        return item;
     }
 }

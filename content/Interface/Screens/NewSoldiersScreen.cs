@@ -13,7 +13,8 @@ internal static class NewSoldiersScreen
         panel.data = GameTables.Shipped.Soldiers;
         panel.newSoldierItem = BuildCard();
 
-        panel.Owner.AddSunburst(Inks.Gold, Place.Centre(0, 580, 900, 900));
+        panel.Owner.AddHalo(Inks.Ember, Inks.Gold, up: 580, size: 900);
+        Confetti.AddTo(panel);
         panel.Owner.AddPicture(Icons.Star, Place.Centre(-180, 600, 170, 170));
         panel.Owner.AddPicture(Icons.Star, Place.Centre(180, 600, 170, 170));
         panel.Owner.AddPicture(Icons.Star, Place.Centre(0, 650, 240, 240)).Owner.Add(new IdleMotion { Pulse = 0.05f });
@@ -23,7 +24,8 @@ internal static class NewSoldiersScreen
         SceneObject cards = dialog.AddGroup("Cards", Place.Top(0, 430, 820, 440));
         cards.Add(new RowLayout { Spacing = 14 });
         panel.container = cards.Transform;
-        dialog.AddText("Hire them from any platform's shop.", 36, Place.Bottom(0, 134, 800, 56), Inks.Pale);
+        dialog.AddText($"Every city starts with a fresh squad.\nHire them in the {Widgets.Stress("Upgrade")} tab.", 38,
+            Place.Bottom(0, 124, 800, 104), Inks.Pale);
 
         panel.Owner.AddButton("Claim", Frames.GoButton, Place.Centre(0, -450, 460, 170), panel.OnClaim).WithCaption("Claim", 72);
         return panel;

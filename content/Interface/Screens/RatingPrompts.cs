@@ -29,7 +29,7 @@ internal static class RatingPrompts
     {
         SceneObject dialog = screen.AddDialog(Frames.GoldRibbon, "Having Fun?", Place.Centre(0, 40, 900, 780));
         dialog.AddCloseButton(onClose);
-        dialog.AddSunburst(Inks.Gold, Place.Top(0, 256, 380, 380));
+        dialog.AddSunburst(Inks.Frost, Place.Top(0, 256, 380, 380));
         dialog.AddPicture(Artwork.WindowIcon, Place.Top(0, 256, 240, 240));
         dialog.AddText("Tap a star to rate Hollowgate.", 44, Place.Top(0, 444, 780, 64));
 

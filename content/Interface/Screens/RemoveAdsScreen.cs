@@ -16,8 +16,6 @@ internal static class RemoveAdsScreen
         RemoveForceAdsPanel panel = root.AddPopup<RemoveForceAdsPanel>(Depth.RemoveAds);
         SceneObject dialog = panel.Owner.AddDialog(Frames.GreenRibbon, "No Ad Breaks", Place.Centre(0, 0, 980, 1340));
         dialog.AddCloseButton(panel.Close);
-        dialog.AddText($"Every ad pays gold. Watch them all and\nthe breaks {Widgets.Stress("stop until you quit")}.", 40,
-            Place.Top(0, 176, 860, 116));
 
         SceneObject path = dialog.AddFrame(Frames.Well, Place.Top(0, 612, 880, 720), "Rewards");
         int steps = GameTables.Shipped.RemovalRewards.rawAdsBreaks.Count;
@@ -26,12 +24,31 @@ internal static class RemoveAdsScreen
         for (int step = 0; step < steps; step++)
             panel.adsBreakItems[step].next = AddLink(path, step);
 
-        dialog.AddText("Ads left:", 46, Place.Bottom(-44, 310, 230, 64), Inks.Pale);
-        panel.countdownTxt = dialog.AddText("", 60, Place.Bottom(126, 312, 100, 80), Inks.Gold).AlignedLeft();
-        panel.adButton = dialog.AddButton("Watch", Frames.AdButton, Place.Bottom(0, 170, 480, 160), panel.OnWatchVideo)
+        dialog.AddPurse(Place.Bottom(250, 310, 280, 76));
+        dialog.AddText("Ads left:", 46, Place.Bottom(-290, 310, 230, 64), Inks.Pale);
+        panel.countdownTxt = dialog.AddText("", 60, Place.Bottom(-120, 312, 100, 80), Inks.Gold).AlignedLeft().Popping();
+        panel.adButton = dialog.AddButton("Watch", Frames.AdButton, ActionPlace(), panel.OnWatchVideo)
             .WithCaption("Watch", 68, Icons.Film);
+        AddEnding(panel, dialog);
         return panel;
     }
+
+    /// <summary>Once the last reward is ticked off, the offer says so, and a way out takes the place of Watch.</summary>
+    private static void AddEnding(RemoveForceAdsPanel panel, SceneObject dialog)
+    {
+        Image lastTick = panel.adsBreakItems[^1].black.Require<Image>();
+        Label offer = dialog.AddText($"Every ad pays gold. Watch them all and\nthe breaks {Widgets.Stress("stop until you quit")}.",
+            40, HeadingPlace());
+        Label done = dialog.AddText("You did it! No more breaks\nuntil you quit.", 46, HeadingPlace(), Inks.Lime);
+        Button leave = dialog.AddButton("Done", Frames.GoButton, ActionPlace(), panel.Close).WithCaption("Done", 68);
+        Companion.Alternate(offer.Owner, lastTick);
+        Companion.Tie(done.Owner, lastTick);
+        Companion.Tie(leave.Owner, lastTick);
+    }
+
+    private static RectTransform HeadingPlace() => Place.Top(0, 176, 860, 116);
+
+    private static RectTransform ActionPlace() => Place.Bottom(0, 170, 480, 160);
 
     /// <summary>Every second row runs backwards.</summary>
     private static Vector2 PositionOf(int step)

@@ -11,27 +11,32 @@ internal static class ResultScreens
     public static WinPanel BuildWin(SceneObject root)
     {
         WinPanel win = root.AddPopup<WinPanel>(Depth.Result);
-        AddEmblem(win.Owner, Artwork.EmblemWin, Inks.Gold);
+        AddEmblem(win.Owner, Artwork.EmblemWin, Inks.Ember, Inks.Gold);
+        Confetti.AddTo(win);
         AddSparkles(win.Owner);
         AddSummary(win, Frames.GoldRibbon, "VICTORY!");
-        win.next = AddExits(win.Owner, win.OnHome, "Next", Icons.Play, win.OnNext);
+        (Button home, Button next) = AddExits(win.Owner, win.OnHome, "Next", Icons.Play, win.OnNext);
+        win.next = next.Owner;
+        AddWayToNextCity(home, next);
         win.collectX2 = AddDoubleGold(win);
+        Companion.Tie(AddAdvice(win.Owner, "to spend gold on upgrades."), next);
         return win;
     }
 
     public static LosePanel BuildLose(SceneObject root)
     {
         LosePanel lose = root.AddPopup<LosePanel>(Depth.Result);
-        AddEmblem(lose.Owner, Artwork.EmblemLose, Color.Hex(0xB066F5));
+        AddEmblem(lose.Owner, Artwork.EmblemLose, Color.Hex(0x5A1A9A), Color.Hex(0xB066F5));
         AddSummary(lose, Frames.RedRibbon, "OVERRUN!");
         AddExits(lose.Owner, lose.OnHome, "Retry", Icons.Retry, lose.OnRetry);
         AddDoubleGold(lose);
+        AddAdvice(lose.Owner, "to upgrade your squad.");
         return lose;
     }
 
-    private static void AddEmblem(SceneObject screen, Picture emblem, Color glow)
+    private static void AddEmblem(SceneObject screen, Picture emblem, Color glow, Color rays)
     {
-        screen.AddSunburst(glow, Place.Centre(0, 520, 1000, 1000));
+        screen.AddHalo(glow, rays, up: 520, size: 1000);
         screen.AddPicture(emblem, Place.Centre(0, 560, 588, 420)).Owner.Add(new IdleMotion { Bob = 8, Period = 2.4f });
     }
 
@@ -66,14 +71,28 @@ internal static class ResultScreens
         panel.gold.Color = Inks.Gold;
     }
 
-    /// <summary>Gives the onward button. They stand in a row, so that Home moves to the middle when it is left alone.</summary>
-    private static SceneObject AddExits(SceneObject screen, Action onHome, string onward, Picture icon, Action onOnward)
+    /// <summary>They stand in a row, so that Home moves to the middle when it is left alone.</summary>
+    private static (Button Home, Button Onward) AddExits(
+        SceneObject screen, Action onHome, string onward, Picture icon, Action onOnward)
     {
         SceneObject row = screen.AddGroup("Exits", Place.Centre(0, -420, 920, 170));
         row.Add(new RowLayout { Spacing = 24 });
-        row.AddButton("Home", Frames.PlainButton, Place.Sized(370, 170), onHome).WithCaption("Home", 60, Icons.Home);
-        return row.AddButton(onward, Frames.GoButton, Place.Sized(440, 170), onOnward).WithCaption(onward, 72, icon).Owner;
+        return (
+            row.AddButton("Home", Frames.PlainButton, Place.Sized(370, 170), onHome).WithCaption("Home", 60, Icons.Home),
+            row.AddButton(onward, Frames.GoButton, Place.Sized(440, 170), onOnward).WithCaption(onward, 72, icon));
     }
+
+    /// <summary>After a city's last wave Home is the only way on, and wears a face that says where it leads.</summary>
+    private static void AddWayToNextCity(Button home, Button next)
+    {
+        SceneObject face = home.Owner.AddFrame(Frames.GoButton, Place.Sized(580, 170), "Next city");
+        face.AddCaption("Next city", 72, Icons.Play);
+        Companion.Alternate(face, next);
+    }
+
+    /// <summary>The green button leads straight into a wave, so a newcomer has to be told what the other one is good for.</summary>
+    private static SceneObject AddAdvice(SceneObject screen, string reason) =>
+        screen.AddHints(Place.Centre(0, -790, 834, 112), (Icons.Upgrade, $"Go {Widgets.Stress("Home")} {reason}"));
 
     private static SceneObject AddDoubleGold(ResultPanel panel) =>
         panel.Owner.AddButton("Double gold", Frames.AdButton, Place.Centre(0, -610, 600, 156), panel.CollectReward)

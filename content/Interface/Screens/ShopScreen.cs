@@ -14,7 +14,7 @@ internal static class ShopScreen
         SceneObject page = shop.Owner;
         page.AddGroup("Backdrop", Place.Fill()).Add(new Image { Picture = Artwork.Backdrop });
 
-        shop.coin = page.AddGold("", Place.Top(-394, 78, 230, 76));
+        shop.coin = page.AddGold("", Place.Top(-394, 78, 230, 76)).Popping();
         shop.platformNo = page.AddRibbon(Frames.GoldRibbon, "", Place.Top(0, 92, 550, 136));
         shop.platformNo.Size = 52;
         page.AddCloseButton(shop.Close, Place.TopRight(80, 80, 112, 116));
@@ -44,14 +44,14 @@ internal static class ShopScreen
         shop.tDamage = AddFigure(card, 0, Icons.Damage, "Damage");
         shop.tAtkSpeed = AddFigure(card, 1, Icons.Speed, "Seconds between shots");
         shop.tRealoadTime = AddFigure(card, 2, Icons.Reload, "Seconds to load a shot");
-        shop.tIntro = card.AddParagraph("", 36, Place.Bottom(0, 98, 440, 156));
+        shop.tIntro = card.AddParagraph("", 34, Place.Bottom(0, 96, 480, 156));
     }
 
     private static Label AddFigure(SceneObject card, int row, Picture icon, string caption)
     {
         SceneObject line = card.AddFrame(Frames.Well, Place.Top(0, 78 + 120 * row, 484, 112), caption);
         line.AddPicture(icon, Place.Left(56, 0, 76, 76));
-        line.AddText(caption, 28, Place.Fill(108, 62, 12, 10), Inks.Pale).AlignedLeft();
+        line.AddText(caption, 30, Place.Fill(108, 60, 8, 10), Inks.Pale).AlignedLeft();
         return line.AddText("", 46, Place.Fill(108, 8, 12, 42)).AlignedLeft();
     }
 
@@ -59,7 +59,7 @@ internal static class ShopScreen
     {
         SceneObject row = shop.Owner.AddFrame(Frames.Inset, Place.Top(0, 825, 1036, 160), "Level");
         row.AddPicture(Icons.Upgrade, Place.Left(76, 0, 100, 100));
-        shop.platformLv = row.AddText("", 58, Place.Left(280, 22, 280, 76), Inks.Gold).AlignedLeft();
+        shop.platformLv = row.AddText("", 58, Place.Left(250, 22, 220, 76), Inks.Gold).AlignedLeft().Popping();
         row.AddText("Level up for damage", 28, Place.Left(290, -34, 300, 40), Inks.Pale).AlignedLeft();
 
         shop.btnUpgrade = row.AddButton("Upgrade", Frames.PayButton, Place.Right(432, -2, 284, 124), shop.OnUpgrade);

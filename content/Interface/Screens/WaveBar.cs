@@ -13,7 +13,7 @@ internal static class WaveBar
         bar.fill = row.AddBar(Frames.RedBar, Place.Left(420, 0, 740, 68));
         row.AddPicture(Icons.Zombie, Place.Left(48, 0, 96, 96));
         bar.txWave = row.AddText("", 40, Place.Left(430, 0, 400, 68));
-        bar.txGoldCollected = row.AddGold("", Place.Right(102, 0, 204, 68));
+        bar.txGoldCollected = row.AddGold("", Place.Right(102, 0, 204, 68)).Popping();
         bar.txGoldCollected.Color = Inks.Gold;
         return bar;
     }
