@@ -1,3 +1,4 @@
+using Hollowgate.Content.Effects;
 using Hollowgate.Content.Props;
 using Orvane;
 using static Hollowgate.Content.Battlefield.FieldLayout;
@@ -24,7 +25,9 @@ internal static class BarrierBuilder
             part.OnTop = false;
 
         Barrier barrier = root.Add(new Barrier { fillObj = board, fill = fill });
-        board.Add(new BarrierGauge { Barrier = barrier });
+        ParticleSystem collapse = Explosion.Collapse(StreetWidth - 1);
+        root.AddChild(collapse.Owner);
+        root.Add(new BarrierReactions { Barrier = barrier, Collapse = collapse });
         return barrier;
     }
 

@@ -79,6 +79,22 @@ public static class Explosion
         ColorOverLife = FadeOut(0x241C2E, 0.8f),
     };
 
+    /// <summary>The dust and splinters of a wall this long giving way.</summary>
+    public static ParticleSystem Collapse(float length)
+    {
+        var area = new Vector3(length, 0.5f, 0.6f);
+        var dust = Smoke with
+        {
+            Burst = 16,
+            Area = area,
+            Offset = Vector3.Zero,
+            Speed = (3, 7),
+            ColorOverLife = [Color.Hex(0xFFF4DC), Color.Hex(0xE0CDAA, 0.85f), Color.Hex(0xE0CDAA, 0.3f)],
+        };
+        var splinters = Grit with { Burst = 22, Area = area, ColorOverLife = [Color.Hex(0xC98A4B)] };
+        return Effect("Collapse", (0.5f, splinters), (0.6f, dust), (0.7f, Flash with { Burst = 5, Area = area, Size = (1.5f, 2.4f) }));
+    }
+
     public static ParticleSystem Build() =>
         Effect("Explosion", (0.05f, Scorch), (0.1f, ShockWave), (0.3f, Grit), (0.7f, Smoke), (0.7f, Fireball), (0.7f, Flash));
 }

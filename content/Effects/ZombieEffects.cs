@@ -93,7 +93,7 @@ public static class ZombieEffects
             Rate = 2.5f,
             Area = Vector3.Zero,
             Offset = Vector3.Zero,
-            Size = radius * 5,
+            Size = radius * 3.8f,
             SizeOverLife = Swell,
             ColorOverLife = FadeOut(0x6FD8FF, 0.8f),
         };
@@ -155,7 +155,7 @@ public static class ZombieEffects
             Size = new Spread(0.35f, 0.7f) * Scale(height),
             Spin = (200, 500),
         };
-        var mist = Splash(radius * 5) with { Look = ParticleLooks.Puff, Lifetime = 0.3f, ColorOverLife = FadeOut(0xE8F8FF, 0.9f) };
+        var mist = Splash(radius * 3) with { Look = ParticleLooks.Puff, Lifetime = 0.3f, ColorOverLife = FadeOut(0xE8F8FF, 0.9f) };
         return Effect("Shatter", (height / 2, chunks), (height / 2, mist));
     }
 

@@ -22,7 +22,7 @@ internal sealed class DropHint : Component
         hiddenFor -= Time.Delta;
         foreach (Platform platform in Map.allPlatforms)
         {
-            if (platform.soldier is { isDragging: false } soldier && soldier.Transform.Position.Z > Transform.Position.Z + NearEdge)
+            if (platform.soldier is { } soldier && soldier.Transform.Position.Z > Transform.Position.Z + NearEdge)
                 hiddenFor = AbsenceSeconds;
         }
 

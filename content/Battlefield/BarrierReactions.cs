@@ -2,8 +2,10 @@ using Barrier = Orvane.Barrier;
 
 namespace Hollowgate.Content.Battlefield;
 
-/// <summary>Colours the barrier's bar by what is left, which shows even when soldiers hide its end, and blinks it at a blow.</summary>
-internal sealed class BarrierGauge : Component
+/// <summary>
+/// Shows what happens to the barrier: its bar blinks at a blow and takes a colour for what is left, and the last blow raises dust.
+/// </summary>
+internal sealed class BarrierReactions : Component
 {
     private const float BlinkSeconds = 0.2f;
     private const float WornShare = 0.55f, FailingShare = 0.28f;
@@ -15,9 +17,14 @@ internal sealed class BarrierGauge : Component
 
     public Barrier Barrier { get; set; } = null!;
 
+    public ParticleSystem Collapse { get; set; } = null!;
+
     protected override void OnLateUpdate()
     {
-        blink = Barrier.currentHealth < lastHealth ? 1 : MathF.Max(blink - Time.Delta / BlinkSeconds, 0);
+        bool isHit = Barrier.currentHealth < lastHealth;
+        if (isHit && Barrier.currentHealth == 0)
+            Collapse.Play();
+        blink = isHit ? 1 : MathF.Max(blink - Time.Delta / BlinkSeconds, 0);
         lastHealth = Barrier.currentHealth;
 
         float share = (float)Barrier.currentHealth / Barrier.maxHealth;
