@@ -31,12 +31,12 @@ internal static class SlotBuilder
 
         SceneObject board = root.AddBillboard("Signs", Vector3.Zero);
         SceneObject reload = board.AddChild("Reload");
-        board.AddPlate(LevelPlace, new Vector2(0.8f, 0.42f));
+        board.AddPlate(LevelPlace, new Vector2(0.84f, 0.42f));
         return root.Add(new Platform
         {
             id = slot,
             arrow = arrow,
-            txLevel = board.AddText("Level", LevelPlace, 0.28f, Color.White),
+            txLevel = board.AddText("Level", LevelPlace, 0.29f, Color.White),
             FillObj = reload,
             fill = reload.AddBar(ReloadPlace, Platform.BarSize, new Vector2(0.76f, 0.33f), ReloadColor),
             iconBullet = reload.AddIcon(FieldPictures.Ammunition, ReloadPlace + new Vector2(-0.29f, 0.02f), 0.38f).Owner,

@@ -11,15 +11,17 @@ internal sealed class SoldierFigure : Component
     /// <summary>Where the ammunition count lies from the feet, on screen: over the platform's reload bar.</summary>
     public static readonly Vector2 CountOnPlatform = new(0.48f, -0.46f);
 
-    private const float PlatformScale = 0.69f, FieldScale = 0.8f;
+    private const float PlatformScale = 0.69f, FieldScale = 0.86f;
+
+    // Degrees away from the camera, whichever way it faces: from above, an upright soldier is little more than its hat.
+    // Fewer in the field, where the lean would shorten a levelled weapon.
+    private const float PlatformLean = 19, FieldLean = 11;
+
     private const float ShadowRadius = 0.7f;
     private const float GrowSeconds = 0.12f;
     private const float ReturningCountAlpha = 0.35f;
 
     private static readonly Vector2 CountInField = new(0, -0.34f);
-
-    // Tipped away from the camera, whichever way it faces: from above, an upright soldier is little more than its hat.
-    private static readonly Quaternion Lean = Rotations.Euler(19, 0, 0);
 
     private float afield;
     private int lastAmmo;
@@ -41,7 +43,7 @@ internal sealed class SoldierFigure : Component
 
         float scale = float.Lerp(PlatformScale, FieldScale, afield);
         Skin.LocalScale = new Vector3(scale);
-        Skin.Rotation = Lean * Transform.Rotation;
+        Skin.Rotation = Rotations.Euler(float.Lerp(PlatformLean, FieldLean, afield), 0, 0) * Transform.Rotation;
         Shadow.Radius = ShadowRadius * scale;
         Soldier.tAmmo.Transform.LocalPosition = new Vector3(Vector2.Lerp(CountOnPlatform, CountInField, afield), 0);
 
