@@ -33,9 +33,15 @@ internal static class Sight
         .OfType<Soldier>()
         .Where(soldier => soldier is { currentState: SoldierChargingState, currentAmmo: > 0 });
 
-    /// <summary>The living zombies that have walked into view.</summary>
-    public static IEnumerable<Zombie> Zombies =>
-        GameController.Instance.spawnZombie.allZombie.Where(zombie => OnScreen(zombie.Transform.Position).Y < Screen.Size.Y);
+    /// <summary>The living zombies that have walked out from under the bars at the top of the screen.</summary>
+    public static IEnumerable<Zombie> Zombies
+    {
+        get
+        {
+            float top = Panels.inGamePanel.fill.RectTransform.ScreenRect.Min.Y;
+            return GameController.Instance.spawnZombie.allZombie.Where(zombie => OnScreen(zombie.Transform.Position).Y < top);
+        }
+    }
 
     public static Vector2 OnScreen(Vector3 position)
     {
