@@ -92,7 +92,8 @@ public static class Explosion
             ColorOverLife = [Color.Hex(0xFFF4DC), Color.Hex(0xE0CDAA, 0.85f), Color.Hex(0xE0CDAA, 0.3f)],
         };
         var splinters = Grit with { Burst = 22, Area = area, ColorOverLife = [Color.Hex(0xC98A4B)] };
-        return Effect("Collapse", (0.5f, splinters), (0.6f, dust), (0.7f, Flash with { Burst = 5, Area = area, Size = (1.5f, 2.4f) }));
+        var flashes = Flash with { Burst = 5, Area = area, Size = (1.5f, 2.4f) };
+        return Effect("Collapse", (0.5f, splinters), (0.6f, dust), (0.7f, flashes));
     }
 
     public static ParticleSystem Build() =>

@@ -14,16 +14,16 @@ internal sealed class DropHint : Component
 
     public MapController Map { get; set; } = null!;
 
-    /// <summary>Where the paint begins, along z from this object.</summary>
-    public float NearEdge { get; set; }
+    /// <summary>Of the paint, which is centred on this object.</summary>
+    public float Depth { get; set; }
 
     protected override void OnLateUpdate()
     {
         hiddenFor -= Time.Delta;
         foreach (Platform platform in Map.allPlatforms)
         {
-            if (platform.soldier is { } soldier && soldier.Transform.Position.Z > Transform.Position.Z + NearEdge)
-                hiddenFor = AbsenceSeconds;
+            if (platform.soldier is { } soldier && MathF.Abs(soldier.Transform.Position.Z - Transform.Position.Z) < Depth / 2)
+                hiddenFor = soldier.isDragging ? MathF.Max(hiddenFor, FadeSeconds) : AbsenceSeconds;
         }
 
         float alpha = Math.Clamp(Text.Color.A + (hiddenFor > 0 ? -Time.Delta : Time.Delta) / FadeSeconds, 0, 1);

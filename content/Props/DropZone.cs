@@ -29,7 +29,7 @@ public static class DropZone
             Order = UnderEverything + 1,
         };
         zone.Lay("Hint", new Vector3(0, 0.015f, depth * 0.08f), hint);
-        zone.Add(new DropHint { Text = hint, Map = map, NearEdge = -depth / 2 });
+        zone.Add(new DropHint { Text = hint, Map = map, Depth = depth });
         return zone;
     }
 }

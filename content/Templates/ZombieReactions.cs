@@ -13,7 +13,7 @@ internal sealed class ZombieReactions : Component
     /// <summary>A horde that nobody has hurt yet should not be a wall of red bars.</summary>
     private const float UnhurtBarScale = 0.42f;
 
-    /// <summary>The shot that kills can also freeze, which holds the body upright for seconds. It is seen to shatter instead.</summary>
+    /// <summary>A killing shot can also freeze, which holds the body upright for seconds: it shatters instead.</summary>
     private const float ShatterDelay = 0.25f;
 
     private static readonly Color Flash = new(2.1f, 1.9f, 1.9f, 1);

@@ -27,7 +27,7 @@ internal static class BattleShots
         new(-0.6f, 0, -2.7f), new(2.3f, 0, -2), new(-3.9f, 0, -2.6f), new(0.8f, 0, -2.4f), new(-2.3f, 0, -2), new(3.8f, 0, -2.6f),
     ];
 
-    /// <summary>The slots in the order in which they get the newest kinds and are sent out: those who stay form a pattern.</summary>
+    /// <summary>The order in which slots get the newest kinds and are sent out. Those who stay form a pattern.</summary>
     private static readonly int[] MarchingOrder = [0, 3, 4, 6, 7, 5, 1, 2, 8, 9];
 
     public static IEnumerable<Shot> All =>

@@ -71,6 +71,7 @@ internal static class LineUps
     {
         Animator animator = model.Require<Animator>();
         AnimatorController moving = animator.Controller!;
-        animator.Controller = new AnimatorController(moving.Skeleton, new AnimationClip(1, (_, pose) => moving.Entry.Sample(0, pose)));
+        var still = new AnimationClip(1, (_, pose) => moving.Entry.Sample(0, pose));
+        animator.Controller = new AnimatorController(moving.Skeleton, still);
     }
 }
