@@ -9,7 +9,10 @@ internal sealed class PortraitStudio(Painters painters) : IDisposable
 {
     private const int Supersampling = 2;
     private const int OutlineSteps = 12;
-    private const float OutlineShare = 0.016f;
+    private const float OutlineShare = 0.018f;
+
+    /// <summary>Stamps at full strength would pile up on the soft edge and leave it jagged.</summary>
+    private const float StampOpacity = 0.5f;
 
     /// <summary>How many picture heights away the camera stands: a long lens, which flatters a large head.</summary>
     private const float Distance = 3;
@@ -34,7 +37,7 @@ internal sealed class PortraitStudio(Painters painters) : IDisposable
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * step / OutlineSteps);
             Vector2 offset = new Vector2(cos, sin) * size * OutlineShare;
-            batch.Add(silhouette, Matrix4x4.Identity, new Patch(offset, offset + size), Patch.Unit, Vector4.One, z: 1);
+            batch.Add(silhouette, Matrix4x4.Identity, new Patch(offset, offset + size), Patch.Unit, new(StampOpacity), z: 1);
         }
 
         batch.Add(new Brush(model.Texture.Id), new Patch(Vector2.Zero, size), Vector4.One);

@@ -54,7 +54,7 @@ internal static class HomeScreen
 
         box.AddHints(Place.Top(0, -115, 940, 190),
             (Icons.Hand, $"{Widgets.Stress("Tap a platform")} for levels and weapons."),
-            (Icons.Coin, $"{Widgets.Stress("Tap an empty slot")} for one more soldier."));
+            (Icons.Coin, $"{Widgets.Stress("Tap an empty slot")} to add a soldier."));
     }
 
     /// <summary>Half the game lies behind this tab, so it is golden, gleams and has a hopping arrow.</summary>

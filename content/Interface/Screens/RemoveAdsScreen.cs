@@ -24,9 +24,10 @@ internal static class RemoveAdsScreen
         for (int step = 0; step < steps; step++)
             panel.adsBreakItems[step].next = AddLink(path, step);
 
-        dialog.AddPurse(Place.Bottom(250, 310, 280, 76));
-        dialog.AddText("Ads left:", 46, Place.Bottom(-290, 310, 230, 64), Inks.Pale);
-        panel.countdownTxt = dialog.AddText("", 60, Place.Bottom(-120, 312, 100, 80), Inks.Gold).AlignedLeft().Popping();
+        dialog.AddText("You have", 42, Place.Bottom(80, 310, 210, 64), Inks.Pale);
+        dialog.AddPurse(Place.Bottom(316, 310, 240, 76));
+        dialog.AddText("Ads left:", 42, Place.Bottom(-330, 310, 200, 64), Inks.Pale);
+        panel.countdownTxt = dialog.AddText("", 60, Place.Bottom(-170, 312, 100, 80), Inks.Gold).AlignedLeft().Popping();
         panel.adButton = dialog.AddButton("Watch", Frames.AdButton, ActionPlace(), panel.OnWatchVideo)
             .WithCaption("Watch", 68, Icons.Film);
         AddEnding(panel, dialog);

@@ -44,15 +44,15 @@ internal static class ShopScreen
         shop.tDamage = AddFigure(card, 0, Icons.Damage, "Damage");
         shop.tAtkSpeed = AddFigure(card, 1, Icons.Speed, "Seconds between shots");
         shop.tRealoadTime = AddFigure(card, 2, Icons.Reload, "Seconds to load a shot");
-        shop.tIntro = card.AddParagraph("", 34, Place.Bottom(0, 96, 480, 156));
+        shop.tIntro = card.AddParagraph("", 36, Place.Bottom(0, 96, 420, 156));
     }
 
     private static Label AddFigure(SceneObject card, int row, Picture icon, string caption)
     {
         SceneObject line = card.AddFrame(Frames.Well, Place.Top(0, 78 + 120 * row, 484, 112), caption);
-        line.AddPicture(icon, Place.Left(56, 0, 76, 76));
-        line.AddText(caption, 30, Place.Fill(108, 60, 8, 10), Inks.Pale).AlignedLeft();
-        return line.AddText("", 46, Place.Fill(108, 8, 12, 42)).AlignedLeft();
+        line.AddPicture(icon, Place.Left(50, 0, 72, 72));
+        line.AddText(caption, 30, Place.Fill(96, 60, 14, 10), Inks.Pale).AlignedLeft();
+        return line.AddText("", 46, Place.Fill(96, 8, 14, 42)).AlignedLeft();
     }
 
     private static void AddLevel(ShopSoldierPanel shop)
