@@ -54,6 +54,7 @@ internal static class ScreenShots
         new("ad-break", Midway, AtHome(AwaitAdBreak)),
         new("ad-break-claim", Midway, AtHome(SitThroughAdBreak)),
         new("ad-removal", Midway, AtHome(OpenRemovalOffer)),
+        new("ad-removal-done", Midway, AtHome(WatchWholeOffer)),
         new("ad-card", Midway, AtHome(AskForAd)),
 
         // No button leads to these three.
@@ -128,6 +129,21 @@ internal static class ScreenShots
     {
         SitThroughAdBreak(play);
         play.Open(Panels.removeForceAdsPanel, Panels.bonusRewardPanel.OnclickRemoveAds);
+    }
+
+    private static void WatchWholeOffer(Director play)
+    {
+        OpenRemovalOffer(play);
+        RemoveForceAdsPanel offer = Panels.removeForceAdsPanel;
+        foreach (AdsBreakItem reward in offer.adsBreakItems)
+            play.Await("a reward", () => reward.black.ActiveSelf, WatchOne);
+        play.Settle();
+
+        void WatchOne()
+        {
+            if (!play.Menus.TryFinishAd())
+                play.Hand.TryTap(offer.adButton);
+        }
     }
 
     private static void AskForAd(Director play)
