@@ -3,8 +3,8 @@ using Hollowgate.Content.Battlefield;
 namespace Hollowgate.Playtest.Bench;
 
 /// <summary>
-/// The wave with the most zombies, against ten soldiers of different kinds. The barrier is kept whole and the magazines
-/// full, so that the fight is at its busiest for as long as it is measured; all else is the game's own doing.
+/// The wave with the most zombies, held at its busiest against ten soldiers of different kinds. The barrier is kept whole
+/// and the magazines full, and shots only scratch while the street is less than crowded. All else is the game's own doing.
 /// </summary>
 internal sealed class HeaviestWave : IDisposable
 {
@@ -12,8 +12,8 @@ internal sealed class HeaviestWave : IDisposable
     private const float CarrySeconds = 0.05f;
     private const float Patience = 300;
 
-    /// <summary>The soldiers hold their fire until this share of the wave is in the street.</summary>
-    private const float GatheredShare = 0.25f;
+    /// <summary>The most zombies that the waves are composed to put before a player at once.</summary>
+    private const int FullStreet = 100;
 
     /// <summary>A bonus, in percent, that no soldier gets through.</summary>
     private const float EndlessHealth = 10_000_000;
@@ -40,7 +40,7 @@ internal sealed class HeaviestWave : IDisposable
         menus.WaitForHome();
         menus.Play();
         Run.Stepping += Supply;
-        Run.Until("a crowd", () => Spawner.allZombie.Count >= Kinds.Length * GatheredShare && IsNearBarrier, limitSeconds: Patience);
+        Run.Until("a crowd", () => Spawner.allZombie.Count >= Math.Min(FullStreet, Kinds.Length / 2), limitSeconds: Patience);
         SendOutSoldiers();
     }
 
@@ -50,8 +50,6 @@ internal sealed class HeaviestWave : IDisposable
 
     private static SpawnZombie Spawner => GameController.Instance.spawnZombie;
 
-    private static bool IsNearBarrier => Spawner.allZombie.Exists(zombie => zombie.currentState is ZombieAttackState);
-
     private static SavedGame Progress => new()
     {
         City = Rows[0].city,
@@ -59,12 +57,9 @@ internal sealed class HeaviestWave : IDisposable
         Squad = [.. Enum.GetValues<SoldierType>().TakeLast(PlayerProfiles.SlotCount)],
     };
 
-    /// <summary>Fights on until the wave's last zombie has come, or the thinning crowd would flatter the figures.</summary>
+    /// <summary>Fights on until the wave's last zombie has come. The thinning crowd after that would flatter the figures.</summary>
     public void Fight() => Run.Until(
-        "the last zombie",
-        () => !Sight.IsWaveRunning || GameController.Instance.curNumberZombie <= Kinds.Length * GatheredShare,
-        SendOutSoldiers,
-        Patience);
+        "the last zombie", () => GameController.Instance.curNumberZombie <= Spawner.allZombie.Count, SendOutSoldiers, Patience);
 
     public void Fight(float seconds)
     {
@@ -97,14 +92,17 @@ internal sealed class HeaviestWave : IDisposable
     {
         Orvane.Barrier barrier = Sight.Field.barrier;
         barrier.currentHealth = barrier.maxHealth = int.MaxValue / 2;
-        foreach (Platform platform in Sight.Field.allPlatforms)
-            platform.soldier?.currentAmmo = platform.soldier.maxAmmo;
+        foreach (Soldier soldier in Sight.Platforms.Select(platform => platform.soldier!))
+        {
+            soldier.currentAmmo = soldier.maxAmmo;
+            soldier.damage = Spawner.allZombie.Count > FullStreet ? soldier.damageBase : 1;
+        }
     }
 
     /// <summary>A soldier goes home when it has nothing to shoot at, so this is needed again and again.</summary>
     private void SendOutSoldiers()
     {
-        foreach (Soldier soldier in Sight.LoadedSoldiers.Where(_ => Sight.IsWaveRunning))
+        foreach (Soldier soldier in Sight.LoadedSoldiers)
         {
             (int row, int lane) = Math.DivRem(soldier.platform!.id, FieldLayout.LaneCount);
             hand.Carry(soldier, (FieldLayout.DropAreaCenter with { X = FieldLayout.LaneX(lane) }) + PlacesInLane[row], CarrySeconds);
