@@ -39,6 +39,7 @@ public static class BattlefieldBuilder
         var root = new SceneObject("GameController");
         root.Add(FieldLayers.Contacts());
         SceneObject spawner = root.AddChild("Spawner");
+        spawner.Add<ZombieReserve>();
         SceneObject lanes = root.AddChild("Lanes");
         MapController map = Map(root.AddChild("Map"));
         return root.Add(new GameController

@@ -5,17 +5,24 @@ namespace Hollowgate.Engine;
 /// <summary>Copies a subtree. References to things inside it point at the copy afterwards; references to the outside stay.</summary>
 internal sealed class TemplateCopier
 {
+    // Its tables would otherwise be a third of what a copy allocates. It is taken while in use, as a setter may make a copy too.
+    private static TemplateCopier? spare;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<(Component Original, Component Copy)> components = [];
 
     /// <summary>Gives a dormant copy.</summary>
     public static SceneObject Copy(SceneObject original)
     {
-        var copier = new TemplateCopier();
+        TemplateCopier copier = spare ?? new TemplateCopier();
+        spare = null;
         SceneObject root = copier.CopyStructure(original, null);
         foreach ((Component from, Component to) in copier.components)
             copier.CopyMembers(from, to);
 
+        copier.copies.Clear();
+        copier.components.Clear();
+        spare = copier;
         return root;
     }
 
@@ -27,15 +34,16 @@ internal sealed class TemplateCopier
         copies[original] = copy;
         copies[original.Transform] = copy.Transform;
 
-        foreach (Component component in original.Components)
+        for (int i = 0; i < original.Components.Count; i++)
         {
+            Component component = original.Components[i];
             Component twin = copy.Add((Component)Activator.CreateInstance(component.GetType())!);
             copies[component] = twin;
             components.Add((component, twin));
         }
 
-        foreach (Transform child in original.Transform.Children)
-            CopyStructure(child.Owner, copy);
+        for (int i = 0; i < original.Transform.Children.Count; i++)
+            CopyStructure(original.Transform.Children[i].Owner, copy);
 
         return copy;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Hollowgate.Engine;
 
 /// <summary>
@@ -8,6 +10,11 @@ public sealed class ParticleSystem : Component
 {
     private static readonly AppLocal<ActiveSet<ParticleSystem>> Busy = new(() => new());
 
+    private static readonly ParticleStyle Nothing = new();
+
+    // Every zombie carries a dozen systems, nearly all idle, so a system holds its array only while it is busy.
+    private static readonly AppLocal<Dictionary<int, Stack<Particle[]>>> SpareArrays = new(() => []);
+
     private Particle[] particles = [];
     private int count;
     private float playedFor;
@@ -17,7 +24,7 @@ public sealed class ParticleSystem : Component
     /// <summary>The systems that are playing or still have particles. No other system is visited.</summary>
     public static ActiveSet<ParticleSystem> Active => Busy.Value;
 
-    public ParticleStyle Style { get; set; } = new();
+    public ParticleStyle Style { get; set; } = Nothing;
 
     public bool PlayOnEnable { get; set; }
 
@@ -60,8 +67,11 @@ public sealed class ParticleSystem : Component
     {
         IsPlaying = false;
         count = 0;
-        Active.Remove(this);
+        Retire();
     }
+
+    private static Stack<Particle[]> SparesOf(int length) =>
+        CollectionsMarshal.GetValueRefOrAddDefault(SpareArrays.Value, length, out _) ??= [];
 
     private static void VisitBelow(Transform parent, Action<ParticleSystem> action)
     {
@@ -96,8 +106,8 @@ public sealed class ParticleSystem : Component
         if (!Enabled || !Owner.ActiveInHierarchy || (IsPlaying && Style.Loop))
             return;
 
-        if (particles.Length < Style.Capacity)
-            Array.Resize(ref particles, Style.Capacity);
+        if (particles.Length == 0)
+            particles = SparesOf(Style.Capacity).TryPop(out Particle[]? spare) ? spare : new Particle[Style.Capacity];
 
         // The burst waits for the end of the frame, by when whoever took the effect from a pool has placed it.
         (IsPlaying, playedFor, due) = (true, 0, Style.Burst);
@@ -113,7 +123,15 @@ public sealed class ParticleSystem : Component
         if (IsPlaying)
             Emit(seconds, origin);
         else if (count == 0)
-            Active.Remove(this);
+            Retire();
+    }
+
+    private void Retire()
+    {
+        Active.Remove(this);
+        if (particles.Length > 0)
+            SparesOf(particles.Length).Push(particles);
+        particles = [];
     }
 
     private void Move(float seconds, Vector3 carried)

@@ -79,10 +79,15 @@ public class TemplatePool
             sourcePrefab.SetActive(false);
         }
 
-        for (var i = 0; i < PreloadCount; i++)
-            FastDestroy(MakeClone(Vector3.Zero, Quaternion.Identity, null));
-
+        Preload(PreloadCount);
         return IsValid = true;
+    }
+
+    /// <summary>Adds this many idle copies.</summary>
+    public void Preload(int count)
+    {
+        for (var i = 0; i < count; i++)
+            FastDestroy(MakeClone(Vector3.Zero, Quaternion.Identity, null));
     }
 
     /// <summary>

@@ -9,6 +9,8 @@ public sealed class IngamePanel : GamePanel
     public Label txGoldCollected = null!;
     public Image fill = null!;
 
+    private bool isBarStale;
+
     public int maxHpWave { get; private set; }
 
     public int currentHp { get; private set; }
@@ -49,6 +51,14 @@ public sealed class IngamePanel : GamePanel
         EventManager.Instance.RemoveListener<ZombieTakeDamage>(ZombieTakeDamage);
     }
 
+    // One blast hurts dozens of zombies in a frame, and one tween serves them all.
+    protected override void OnLateUpdate()
+    {
+        if (isBarStale)
+            fill.TweenFill((float)currentHp / maxHpWave, FillSeconds);
+        isBarStale = false;
+    }
+
     private void PlayGameCallBack(PlayGameEvent e) => Open();
 
     private void OnHome(OnHomeEvent e) => Hide();
@@ -56,6 +66,6 @@ public sealed class IngamePanel : GamePanel
     private void ZombieTakeDamage(ZombieTakeDamage e)
     {
         currentHp -= e.amount;
-        fill.TweenFill((float)currentHp / maxHpWave, FillSeconds);
+        isBarStale = true;
     }
 }
