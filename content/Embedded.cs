@@ -10,6 +10,12 @@ public static class Embedded
         typeof(Embedded).Assembly.GetManifestResourceStream(fileName)
         ?? throw new FileNotFoundException($"\"{fileName}\" is not among the game's content.");
 
+    /// <summary>The names of all the pictures, the most elaborate first.</summary>
+    public static IEnumerable<string> SvgNames => typeof(Embedded).Assembly.GetManifestResourceNames()
+        .Where(file => file.EndsWith(".svg", StringComparison.Ordinal))
+        .OrderByDescending(file => Open(file).Length)
+        .Select(file => Path.GetFileNameWithoutExtension(file));
+
     /// <summary>The picture in NAME.svg, as large as its view box. Keep the result: the host caches pixels by picture.</summary>
     public static SvgPicture Svg(string name, Border border = default)
     {

@@ -14,12 +14,6 @@ public sealed class ZombieFigure : Component
     // How far it may stray. Never far ahead: it would wade into the barrier.
     private const float Aside = 1.1f, Ahead = 0.15f, Behind = 3.4f;
 
-    /// <summary>The room that it wants, as a multiple of its radius.</summary>
-    private const float ElbowRoom = 1.2f;
-
-    /// <summary>The camera shortens the street, so a gap along it counts for less than one across it.</summary>
-    private const float Foreshortening = 0.72f;
-
     private const float Push = 7, Pull = 0.4f, TopSpeed = 2.2f;
     private const float Jitter = 0.12f;
 
@@ -29,11 +23,11 @@ public sealed class ZombieFigure : Component
     // Pure chance often picks one place twice. Steps of this size, wrapped round a square, keep clear of the last few.
     private static readonly Vector2 Step = new(0.755f, 0.57f);
     private static readonly AppLocal<Vector2> LastStart = new();
-    private static readonly AppLocal<ActiveSet<ZombieFigure>> Crowd = new(() => new());
+    private static readonly AppLocal<Crowd> Everyone = new(() => new());
 
     private Vector3 favourite;
     private Vector3 offset;
-    private Vector3 seenAt;
+    private int? member;
 
     public Transform Body { get; set; } = null!;
 
@@ -45,7 +39,12 @@ public sealed class ZombieFigure : Component
     public bool IsRooted { get; set; }
 
     /// <summary>The others may walk over it from now on.</summary>
-    public void LeaveCrowd() => Crowd.Value.Remove(this);
+    public void LeaveCrowd()
+    {
+        if (member is { } number)
+            Everyone.Value.Leave(number);
+        member = null;
+    }
 
     /// <summary>Called by the death clip when the body has hit the ground.</summary>
     public void HideShadow() => Shadow.Enabled = false;
@@ -55,9 +54,8 @@ public sealed class ZombieFigure : Component
         Vector2 start = LastStart.Value + Step + new Vector2(Chance.Looks.Range(-Jitter, Jitter));
         LastStart.Value = start -= Vector2.Truncate(start);
         offset = favourite = new Vector3(float.Lerp(-Straggle.X, Straggle.X, start.X), 0, start.Y * Straggle.Y);
-        seenAt = Transform.Position + offset;
         (Shadow.Enabled, IsRooted) = (true, false);
-        Crowd.Value.Add(this);
+        member = Everyone.Value.Join(Transform.Position + offset, Radius);
     }
 
     protected override void OnDisable() => LeaveCrowd();
@@ -65,31 +63,18 @@ public sealed class ZombieFigure : Component
     protected override void OnLateUpdate()
     {
         Vector3 place = Transform.Position;
-        if (!IsRooted)
+        Crowd crowd = Everyone.Value;
+        if (!IsRooted && member is { } shoved)
         {
-            offset += Vectors.MoveTowards(Vector3.Zero, Shove() * Push + (favourite - offset) * Pull, TopSpeed) * Time.Delta;
-            float kerb = MathF.Max(FieldLayout.StreetWidth / 2 - Radius * ElbowRoom, MathF.Abs(place.X));
+            Vector3 urge = crowd.ShoveOn(shoved) * Push + (favourite - offset) * Pull;
+            offset += Vectors.MoveTowards(Vector3.Zero, urge, TopSpeed) * Time.Delta;
+            float kerb = MathF.Max(FieldLayout.StreetWidth / 2 - Radius * Crowd.ElbowRoom, MathF.Abs(place.X));
             offset.X = Math.Clamp(offset.X, MathF.Max(-Aside, -kerb - place.X), MathF.Min(Aside, kerb - place.X));
             offset.Z = Math.Clamp(offset.Z, -Ahead, Behind);
         }
 
-        Body.Position = seenAt = place + offset;
-    }
-
-    private Vector3 Shove()
-    {
-        Vector3 shove = Vector3.Zero;
-        foreach (ZombieFigure other in Crowd.Value)
-        {
-            Vector3 gap = (seenAt - other.seenAt) * new Vector3(1, 0, Foreshortening);
-            float girths = Radius + other.Radius;
-            float overlap = girths * ElbowRoom - gap.Length();
-
-            // The smaller of two gives way more.
-            if (overlap > 0)
-                shove += gap.Normalized() * (overlap * 2 * other.Radius / girths);
-        }
-
-        return shove;
+        Body.Position = place + offset;
+        if (member is { } number)
+            crowd.Move(number, place + offset);
     }
 }

@@ -37,6 +37,7 @@ public static class FreezeVisual
             Picture = Rime,
             Size = new Vector2(2 * KerbX + 1, Length),
             Pivot = new Vector2(0.5f, 0),
+            Resolution = 3,
             Order = -10,
         });
         frost.AddChild("Ice").Add(new MeshRenderer { Mesh = MeshBuilder.Make(Crystals) });

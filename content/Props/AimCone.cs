@@ -16,6 +16,7 @@ public static class AimCone
             Picture = Fan,
             Size = new Vector2(width, length),
             Pivot = new Vector2(0.5f, 0),
+            Resolution = 2,
             Order = -5,
         });
         return cone;

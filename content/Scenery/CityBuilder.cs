@@ -33,6 +33,7 @@ internal sealed class CityBuilder : Component
             Picture = ground.Finish($"{City.Name} ground", shadows, City.Shadow.Color, City.Shadow.Opacity),
             Size = new Vector2(area.Width, area.Depth),
             Pivot = Vector2.Zero,
+            Resolution = 1,
             IsSolid = true,
             IsStatic = true,
         });

@@ -14,6 +14,9 @@ internal readonly record struct Brush(uint Texture)
     /// <summary>Replaces what is behind it, in depth too, and saves the blending.</summary>
     public bool IsSolid { get; init; }
 
+    /// <summary>A texture that gives each pixel of a solid quad its depth, or 0.</summary>
+    public uint Depth { get; init; }
+
     public float Grey { get; init; }
 
     public float Shine { get; init; }

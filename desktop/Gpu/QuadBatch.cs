@@ -21,7 +21,6 @@ internal sealed unsafe class QuadBatch : IDisposable
     private Surface surface;
     private Matrix4x4 toClip;
     private bool testsDepth;
-    private Occluder? occluder;
 
     public QuadBatch(QuadShaders shaders)
     {
@@ -45,12 +44,11 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Starts a batch whose positions are pixels of the surface.</summary>
     public void Begin(Surface surface) => Begin(surface, surface.PixelsToClip, testsDepth: false);
 
-    public void Begin(Surface surface, in Matrix4x4 toClip, bool testsDepth, Occluder? occluder = null)
+    public void Begin(Surface surface, in Matrix4x4 toClip, bool testsDepth)
     {
         this.surface = surface;
         this.toClip = toClip;
         this.testsDepth = testsDepth;
-        this.occluder = occluder;
     }
 
     /// <summary>Adds a quad and gives its four corners to be filled in, in order round its edge.</summary>
@@ -121,7 +119,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             Rlgl.DisableScissorTest();
         }
 
-        shaders.Use(brush, toClip, occluder);
+        shaders.Use(brush, toClip);
         Rlgl.DrawVertexArrayElements(firstQuad * IndicesPerQuad, (endQuad - firstQuad) * IndicesPerQuad, null);
     }
 }

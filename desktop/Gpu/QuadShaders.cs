@@ -7,31 +7,31 @@ internal sealed class QuadShaders : IDisposable
 {
     private const int DepthSlot = 1;
 
-    private readonly Dictionary<(string Switches, bool IsOccluded), Variant> variants = [];
+    private readonly Dictionary<string, Variant> variants = [];
 
-    public void Use(in Brush brush, in Matrix4x4 toClip, Occluder? occluder)
+    public void Use(in Brush brush, in Matrix4x4 toClip)
     {
         string switches = brush switch
         {
             { IsRound: true } => "ROUND",
+            { Depth: not 0 } => "TEXTURED DEEP",
             { Fog: not null } => "TEXTURED FOGGED",
             { Grey: > 0 } or { Shine: > 0 } => "TEXTURED EFFECTS",
             { Texture: 0 } => "PLAIN",
             _ => "TEXTURED",
         };
-        if (!variants.TryGetValue((switches, occluder.HasValue), out Variant? variant))
-            variants[(switches, occluder.HasValue)] = variant = new Variant(occluder.HasValue ? switches + " OCCLUDED" : switches);
+        if (!variants.TryGetValue(switches, out Variant? variant))
+            variants[switches] = variant = new Variant(switches);
 
         variant.Program.Use();
         ShaderProgram.Set(variant.ToClip, toClip);
         if (variant.Effects >= 0)
             ShaderProgram.Set(variant.Effects, new Vector4(brush.Fog ?? new Vector3(brush.Grey, brush.Shine, 0), 0));
 
-        if (occluder is { } world)
+        if (brush.Depth != 0)
         {
-            ShaderProgram.Set(variant.ToDepthPixel, world.ToDepthPixel);
             Rlgl.ActiveTextureSlot(DepthSlot);
-            Rlgl.EnableTexture(world.DepthTexture);
+            Rlgl.EnableTexture(brush.Depth);
             Rlgl.ActiveTextureSlot(0);
         }
 
@@ -52,7 +52,6 @@ internal sealed class QuadShaders : IDisposable
             Program.AssignSlot("depth", DepthSlot);
             ToClip = Program.Locate("toClip");
             Effects = Program.Locate("effects");
-            ToDepthPixel = Program.Locate("toDepthPixel");
         }
 
         public ShaderProgram Program { get; }
@@ -60,7 +59,5 @@ internal sealed class QuadShaders : IDisposable
         public int ToClip { get; }
 
         public int Effects { get; }
-
-        public int ToDepthPixel { get; }
     }
 }

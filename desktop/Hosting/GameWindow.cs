@@ -1,3 +1,4 @@
+using Hollowgate.Content;
 using Hollowgate.Desktop.Gpu;
 using Hollowgate.Desktop.Pictures;
 using Hollowgate.Desktop.Rendering;
@@ -25,7 +26,7 @@ public sealed class GameWindow : IDisposable
     public GameWindow((int Width, int Height)? size = null)
     {
         NativeHeap.Tune();
-        ThreadPool.QueueUserWorkItem(_ => SvgRasteriser.WarmUp());
+        ThreadPool.QueueUserWorkItem(_ => SvgRasteriser.ReadAhead(Embedded.SvgNames.Select(name => Embedded.Svg(name))));
 
         // Only macOS measures windows in anything but pixels.
         ConfigFlags scaling = OperatingSystem.IsMacOS() ? ConfigFlags.HighDpiWindow : 0;
@@ -87,7 +88,7 @@ public sealed class GameWindow : IDisposable
     public void SaveScreenshot(string path, int width, int height)
     {
         Vector2 screenSize = Screen.Size;
-        using var target = new RenderTarget(width, height, hasDepth: false);
+        using var target = new RenderTarget(width, height, hasDepth: true);
         renderer.Draw(target.Surface, Smoothing.GraphicsCard);
         Screen.Size = screenSize;
 
@@ -103,10 +104,9 @@ public sealed class GameWindow : IDisposable
 
     public unsafe void SetIcon(SvgPicture picture)
     {
-        using var rasteriser = new SvgRasteriser();
         using var drawn = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var straight = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-        rasteriser.Draw(picture, drawn, bottomRowFirst: false);
+        SvgRasteriser.Draw(picture, drawn, bottomRowFirst: false);
         using SKPixmap pixels = drawn.PeekPixels();
         pixels.ReadPixels(straight.Info, straight.GetPixels(), straight.RowBytes);
         Raylib.SetWindowIcon(new Image

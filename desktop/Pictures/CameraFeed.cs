@@ -17,7 +17,7 @@ internal sealed class CameraFeed(CameraPicture picture, WorldRenderer renderer) 
             return target.Texture;
 
         filmedInFrame = frame;
-        RenderTarget.Fit(ref target, width, height, hasDepth: false);
+        RenderTarget.Fit(ref target, width, height, hasDepth: true);
         if (Camera.Filming(picture) is { } camera)
             renderer.Draw(camera, null, target.Surface, Smoothing.GraphicsCard);
         else

@@ -16,7 +16,6 @@ internal sealed class PictureTextures(Painters painters) : IDisposable
     private readonly FrameCache<(Picture Picture, int Width, int Height), Texture> small = new(FramesKept);
     private readonly FrameCache<(Picture Picture, int Width, int Height), Texture> large = new(FramesLargeOnesAreKept);
     private readonly FrameCache<CameraPicture, CameraFeed> feeds = new(FramesLargeOnesAreKept);
-    private readonly SvgRasteriser svg = new();
     private readonly PortraitStudio studio = new(painters);
     private long frame;
 
@@ -51,7 +50,6 @@ internal sealed class PictureTextures(Painters painters) : IDisposable
         small.NextFrame();
         large.NextFrame();
         feeds.NextFrame();
-        svg.NextFrame();
     }
 
     public void Dispose()
@@ -59,7 +57,6 @@ internal sealed class PictureTextures(Painters painters) : IDisposable
         small.Dispose();
         large.Dispose();
         feeds.Dispose();
-        svg.Dispose();
         studio.Dispose();
     }
 
@@ -73,7 +70,7 @@ internal sealed class PictureTextures(Painters painters) : IDisposable
         {
             return picture is ModelPicture portrait
                 ? studio.Take(portrait.Shot, width, height)
-                : svg.ToTexture((SvgPicture)picture, width, height);
+                : SvgRasteriser.ToTexture((SvgPicture)picture, width, height);
         }
         catch (Exception error)
         {

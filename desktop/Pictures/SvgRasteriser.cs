@@ -1,4 +1,4 @@
-using System.Text;
+using System.Collections.Concurrent;
 using Hollowgate.Desktop.Gpu;
 using SkiaSharp;
 using Svg.Skia;
@@ -6,27 +6,32 @@ using Svg.Skia;
 namespace Hollowgate.Desktop.Pictures;
 
 /// <summary>Turns vector art into pixels.</summary>
-internal sealed class SvgRasteriser : IDisposable
+internal static class SvgRasteriser
 {
-    private const int FramesKept = 120;
     private const int PixelsPerBand = 120_000;
-
-    private const string Sample = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="8" height="8">
-          <linearGradient id="g"><stop offset="0" stop-color="#123"/></linearGradient>
-          <g transform="scale(1)"><path d="M0 0h8q0 8-8 8z" fill="url(#g)" stroke="#123"/><rect width="8" height="8" rx="2"/></g>
-        </svg>
-        """;
 
     private static readonly ParallelOptions OnePerProcessor = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
-    private readonly FrameCache<SvgPicture, SKSvg> documents = new(FramesKept);
+    // What was read ahead is kept for good, by name: as drawing commands, all the game's art takes little room.
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Drawings = [];
 
-    /// <summary>The first document that is read takes a quarter of a second, which another thread can spend early.</summary>
-    public static void WarmUp() =>
-        Parse(new SvgPicture("sample", () => new MemoryStream(Encoding.UTF8.GetBytes(Sample)), Vector2.One)).Dispose();
+    /// <summary>Reading takes longer than drawing, above all the first time, and another thread can do it early.</summary>
+    public static void ReadAhead(IEnumerable<SvgPicture> pictures)
+    {
+        foreach (SvgPicture picture in pictures)
+        {
+            try
+            {
+                _ = Drawings.GetOrAdd(picture.Name, new Lazy<SKPicture>(() => Parse(picture))).Value;
+            }
+            catch (Exception)
+            {
+                // It is thrown again, and reported, when the picture is shown.
+            }
+        }
+    }
 
-    public Texture ToTexture(SvgPicture picture, int width, int height)
+    public static Texture ToTexture(SvgPicture picture, int width, int height)
     {
         using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Draw(picture, bitmap, bottomRowFirst: true);
@@ -34,13 +39,12 @@ internal sealed class SvgRasteriser : IDisposable
     }
 
     /// <summary>Stretches a picture over a whole bitmap.</summary>
-    public void Draw(SvgPicture picture, SKBitmap bitmap, bool bottomRowFirst)
+    public static void Draw(SvgPicture picture, SKBitmap bitmap, bool bottomRowFirst)
     {
-        if (!documents.TryGet(picture, out SKSvg? document))
-            document = documents.Add(picture, Parse(picture));
+        using SKPicture? unexpected = Drawings.TryGetValue(picture.Name, out Lazy<SKPicture>? known) ? null : Parse(picture);
+        SKPicture drawing = unexpected ?? known!.Value;
 
         // A large picture is cut into bands, which share the processors and keep the layers of its blurs small.
-        SKPicture drawing = document.Picture!;
         SKImageInfo info = bitmap.Info;
         nint pixels = bitmap.GetPixels();
         int bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, info.Height);
@@ -63,14 +67,9 @@ internal sealed class SvgRasteriser : IDisposable
         SKGraphics.PurgeAllCaches();
     }
 
-    public void NextFrame() => documents.NextFrame();
-
-    public void Dispose() => documents.Dispose();
-
-    private static SKSvg Parse(SvgPicture picture)
+    private static SKPicture Parse(SvgPicture picture)
     {
         using Stream stream = picture.Open();
-        var document = new SKSvg();
-        return document.Load(stream) is null ? throw new InvalidDataException("The document is empty.") : document;
+        return new SKSvg().Load(stream) ?? throw new InvalidDataException("The document is empty.");
     }
 }

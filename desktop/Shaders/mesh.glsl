@@ -1,6 +1,13 @@
 // Vertex-coloured meshes. All lighting is done per vertex, because a software renderer pays dearly for every pixel.
 // Switches: SKINNED, BLENDED.
 
+// A character's triangles are so small that neither perspective nor fog needs to be worked out for each of their pixels.
+#ifdef SKINNED
+#define SHADE noperspective
+#else
+#define SHADE smooth
+#endif
+
 #ifdef VERTEX
 
 layout(location = 0) in vec3 position;
@@ -31,7 +38,7 @@ uniform vec4 rows[72];
 uniform vec4 rows[3];
 #endif
 
-out vec4 shade;
+SHADE out vec4 shade;
 
 // How far the key light reaches round the side that is turned away from it.
 const float WRAP = 0.2;
@@ -61,6 +68,8 @@ void main()
     float fog = dot(FOG_PLANE, world) * (1.0 - 0.6 * glow);
 #ifdef BLENDED
     shade = vec4(mix(result, FOG * COVER, clamp(fog, 0.0, 1.0)), COVER) * paint.a;
+#elif defined(SKINNED)
+    shade = vec4(mix(result, FOG, clamp(fog, 0.0, 1.0)), 1.0);
 #else
     // Clamped per pixel, so that the fog starts in the right place on large triangles.
     shade = vec4(result, fog);
@@ -69,7 +78,7 @@ void main()
 
 #else
 
-in vec4 shade;
+SHADE in vec4 shade;
 
 uniform vec4 fogColor;
 
@@ -79,6 +88,8 @@ void main()
 {
 #ifdef BLENDED
     pixel = shade;
+#elif defined(SKINNED)
+    pixel = vec4(shade.rgb, 1.0);
 #else
     pixel = vec4(mix(shade.rgb, fogColor.rgb, clamp(shade.a, 0.0, 1.0)), 1.0);
 #endif

@@ -1,5 +1,5 @@
 // Everything flat: interface pictures, glyphs, sprites, shadows and particles. Colours are premultiplied.
-// Switches: PLAIN, ROUND or TEXTURED (alone or with EFFECTS or FOGGED), and with any of them OCCLUDED.
+// Switches: PLAIN, ROUND or TEXTURED (alone or with EFFECTS, FOGGED or DEEP).
 
 #ifdef VERTEX
 
@@ -26,7 +26,6 @@ in vec4 tint;
 
 uniform sampler2D picture;
 uniform sampler2D depth;
-uniform vec4 toDepthPixel;
 uniform vec4 effects; // EFFECTS: how grey, strength of the shine. FOGGED: the colour of the fog.
 
 out vec4 pixel;
@@ -50,8 +49,8 @@ void main()
     float cover = clamp((1.0 - dot(uv.xy, uv.xy)) * uv.z, 0.0, 1.0);
     pixel *= cover * cover;
 #endif
-#ifdef OCCLUDED
-    pixel *= step(gl_FragCoord.z, texelFetch(depth, ivec2(gl_FragCoord.xy * toDepthPixel.xy + toDepthPixel.zw), 0).r);
+#ifdef DEEP
+    gl_FragDepth = texture(depth, uv.xy).r;
 #endif
 }
 

@@ -41,8 +41,8 @@ internal sealed class FlatPainter(QuadBatch batch, PictureTextures pictures, Tex
     {
         if (sprite.Picture is not { } picture)
             return 0;
-        if (sprite.IsSolid)
-            return pictures.Get(picture, picture.Size).Id;
+        if (sprite.Resolution > 0)
+            return pictures.Get(picture, picture.Size * sprite.Resolution).Id;
 
         Vector2 stretch = Vector2.Abs(sprite.Size) / picture.Size;
         float unit = sprite.PictureUnit > 0 ? sprite.PictureUnit : Math.Max(stretch.X, stretch.Y);

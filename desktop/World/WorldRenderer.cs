@@ -46,14 +46,18 @@ internal sealed class WorldRenderer : IDisposable
         Draw(view, queue.Shadows);
         Draw(view, queue.SeeThrough);
 
-        batch.Begin(destination);
-        var copy = new Brush(canvas.Texture.Id) { IsSolid = true };
+        // The depth comes along if there are effects, so that their hidden pixels cost next to nothing.
+        bool needsDepth = !queue.Effects.IsEmpty;
+        if (needsDepth)
+            destination.Clear(Color.Clear);
+        batch.Begin(destination, destination.PixelsToClip, testsDepth: needsDepth);
+        var copy = new Brush(canvas.Texture.Id) { IsSolid = true, Depth = needsDepth ? canvas.DepthTexture : 0 };
         batch.Add(copy, Matrix4x4.Identity, new Patch(default, destination.Size), new Patch(default, size / fullSize), Vector4.One);
         batch.Flush();
 
         // Effects pile up many layers deep and have soft edges anyway, so they are spared the larger size.
         view = view with { Surface = destination };
-        Draw(view, queue.Effects, testsDepth: false, Occluder.Between(canvas.DepthTexture, large.Area, destination.Area));
+        Draw(view, queue.Effects);
         Draw(view, queue.OnTop, testsDepth: false);
     }
 
@@ -112,9 +116,9 @@ internal sealed class WorldRenderer : IDisposable
         return hash.ToHashCode();
     }
 
-    private void Draw(in View view, ReadOnlySpan<RenderQueue.Entry> entries, bool testsDepth = true, Occluder? occluder = null)
+    private void Draw(in View view, ReadOnlySpan<RenderQueue.Entry> entries, bool testsDepth = true)
     {
-        batch.Begin(view.Surface, view.Uniforms.ToClip, testsDepth, occluder);
+        batch.Begin(view.Surface, view.Uniforms.ToClip, testsDepth);
         foreach (RenderQueue.Entry entry in entries)
         {
             switch (entry.Subject)

@@ -11,10 +11,13 @@ public sealed class SpriteRenderer : FlatRenderer
     /// <summary>Above 0, the picture is drawn sliced: its border keeps this size per picture unit, and the rest stretches.</summary>
     public float PictureUnit { get; set; }
 
+    /// <summary>Above 0, the pixels for each unit of the picture, at any distance. It spares a large, soft picture many sizes.</summary>
+    public float Resolution { get; set; }
+
     /// <summary>Added to what is behind it, like light.</summary>
     public bool Additive { get; set; }
 
-    /// <summary>Marks painted ground: opaque, fogged, and rasterised at one pixel for each unit of its picture.</summary>
+    /// <summary>Marks painted ground: opaque and fogged.</summary>
     public bool IsSolid { get; set; }
 
     public Rect LocalRect => new(-Pivot * Size, Size);

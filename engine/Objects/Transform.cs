@@ -10,6 +10,7 @@ public class Transform : EngineObject
     private Matrix4x4 worldMatrix;
     private Quaternion worldRotation;
     private bool worldIsStale = true;
+    private bool hasFreshChild;
 
     /// <summary>Raised when the world pose changes for the first time since it was last read.</summary>
     internal event Action? Moved;
@@ -37,8 +38,9 @@ public class Transform : EngineObject
         get => localRotation;
         set
         {
+            if (value != localRotation)
+                MarkStale();
             localRotation = value;
-            MarkStale();
         }
     }
 
@@ -47,8 +49,9 @@ public class Transform : EngineObject
         get => localScale;
         set
         {
+            if (value != localScale)
+                MarkStale();
             localScale = value;
-            MarkStale();
         }
     }
 
@@ -149,8 +152,9 @@ public class Transform : EngineObject
     /// <summary>Sets the local position without calling <see cref="OnLocalPositionSet"/>.</summary>
     private protected void Place(Vector3 position)
     {
+        if (position != localPosition)
+            MarkStale();
         localPosition = position;
-        MarkStale();
     }
 
     private protected virtual void OnLocalPositionSet() { }
@@ -165,6 +169,10 @@ public class Transform : EngineObject
 
         worldIsStale = true;
         Moved?.Invoke();
+        if (!hasFreshChild)
+            return;
+
+        hasFreshChild = false;
         foreach (Transform child in children)
             child.MarkStale();
     }
@@ -181,6 +189,7 @@ public class Transform : EngineObject
         {
             worldMatrix *= Parent.WorldMatrix;
             worldRotation = Parent.worldRotation * localRotation;
+            Parent.hasFreshChild = true;
         }
 
         worldIsStale = false;
