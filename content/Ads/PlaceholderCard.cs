@@ -11,6 +11,7 @@ internal sealed class PlaceholderCard : IAdCard
     private const float PopSeconds = 0.25f;
     private const float PopFromScale = 0.85f;
 
+    private readonly CanvasGroup fader;
     private readonly SceneObject panel;
     private readonly AdPoster poster;
     private readonly SceneObject waiting;
@@ -24,6 +25,7 @@ internal sealed class PlaceholderCard : IAdCard
     {
         bool isRewarded = format == AdsType.Rewarded;
         Root = canvas;
+        fader = Root.Add<CanvasGroup>();
         Root.AddGroup("Backdrop", Place.Fill()).Add(new Image { Color = Inks.Outline with { A = 0.92f } });
 
         panel = Root.AddFrame(Frames.Panel, Place.Centre(0, -10, 940, 1480));
@@ -63,6 +65,13 @@ internal sealed class PlaceholderCard : IAdCard
         waiting.SetActive(!countdown.IsOver);
         continueButton.Owner.SetActive(countdown.IsOver);
         closeButton.Interactable = countdown.CanClose;
+    }
+
+    public void ShowLeaving(float share)
+    {
+        fader.BlocksRaycasts = false;
+        fader.Alpha = 1 - Ease.OutQuad.Apply(share);
+        panel.Transform.LocalScale = new Vector3(float.Lerp(1, PopFromScale, share));
     }
 
     private static string TitleOf(AdsType format) => format switch

@@ -5,11 +5,15 @@ namespace Hollowgate.StandIns;
 /// <summary>One full-screen ad from the show call to its dismissal. All that time the game stands still behind it.</summary>
 public sealed class FullScreenShow : ITakeover
 {
+    /// <summary>A closed card holds the game while it fades, or the second half of a double click would press what lies under it.</summary>
+    public const float LeavingSeconds = 0.3f;
+
     private readonly LocalAdFormat source;
     private readonly string unitId;
     private readonly IAdCard card;
     private bool isDisplayed;
     private bool isClosing;
+    private float leavingFor;
 
     internal FullScreenShow(LocalAdFormat source, string unitId, IAdLook look)
     {
@@ -25,7 +29,7 @@ public sealed class FullScreenShow : ITakeover
 
     public AdCountdown Countdown { get; private set; }
 
-    /// <summary>What the close button does: dismisses the ad on its next update, if it may be closed yet.</summary>
+    /// <summary>What the close button does: stops the countdown and lets the card leave, if it may be closed yet.</summary>
     public void Close() => isClosing |= Countdown.CanClose;
 
     public void Update(float realSeconds)
@@ -38,19 +42,33 @@ public sealed class FullScreenShow : ITakeover
         }
 
         if (isClosing)
-        {
-            Root.SetActive(false);
-            Root.Destroy();
-            Application.Current.Takeover = null;
-            Report(source.Callbacks.Dismissed);
-            return;
-        }
+            Leave(realSeconds);
+        else
+            CountDown(realSeconds);
+    }
 
+    private void CountDown(float realSeconds)
+    {
         bool hadEarnedReward = Countdown.HasEarnedReward;
         Countdown = Countdown with { Elapsed = Countdown.Elapsed + realSeconds };
         card.Refresh(Countdown);
         if (Countdown.HasEarnedReward && !hadEarnedReward)
             Report(source.Callbacks.RewardReceived);
+    }
+
+    private void Leave(float realSeconds)
+    {
+        leavingFor += realSeconds;
+        if (leavingFor < LeavingSeconds)
+        {
+            card.ShowLeaving(leavingFor / LeavingSeconds);
+            return;
+        }
+
+        Root.SetActive(false);
+        Root.Destroy();
+        Application.Current.Takeover = null;
+        Report(source.Callbacks.Dismissed);
     }
 
     /// <summary>A failure in the game's handler must not leave the player stuck behind the card.</summary>

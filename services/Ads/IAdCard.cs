@@ -8,4 +8,7 @@ public interface IAdCard
     SceneObject Root { get; }
 
     void Refresh(AdCountdown countdown);
+
+    /// <summary>Shows the closed card on its way out, from 0 to 1. It takes no more touches.</summary>
+    void ShowLeaving(float share);
 }

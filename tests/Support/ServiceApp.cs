@@ -43,10 +43,17 @@ public sealed class ServiceApp : TestApp
 
     public void TapCard(string control) => Tap(Card!.Root.GetAllInChildren<Engine.UI.Button>().First(b => b.Owner.Name == control));
 
+    /// <summary>Taps one of the card's ways out, and waits until it has left.</summary>
+    public void CloseCard(string control = "Close")
+    {
+        TapCard(control);
+        RunUntil(() => Card is null, limitSeconds: 1);
+    }
+
     public void WatchCardToTheEnd()
     {
         RunUntil(() => Card!.Countdown.IsOver);
-        TapCard("Continue");
+        CloseCard("Continue");
     }
 
     /// <summary>The records of a log file, without their times.</summary>

@@ -49,9 +49,11 @@ public partial class TestGame : TestApp
     }
 
     /// <summary>Clicks twice on the spot where a button is now, and lets the screens settle.</summary>
-    public void DoubleClick(Action method, float gapSeconds = 0)
+    public void DoubleClick(Action method, float gapSeconds = 0) =>
+        DoubleClick(Application.Interface.FindTapPoint(ButtonFor(method).Owner)!.Value, gapSeconds);
+
+    public void DoubleClick(Vector2 point, float gapSeconds)
     {
-        Vector2 point = Application.Interface.FindTapPoint(ButtonFor(method).Owner)!.Value;
         Application.Input.Press(point);
         Application.Input.Release(point);
         Run(gapSeconds);
@@ -77,6 +79,7 @@ public partial class TestGame : TestApp
         var ad = Assert.IsType<FullScreenShow>(Application.Takeover);
         RunUntil(() => ad.Countdown.IsOver);
         ad.Close();
+        RunUntil(() => Application.Takeover != ad, limitSeconds: 1);
         Settle();
     }
 

@@ -22,7 +22,7 @@ public sealed class FullScreenAdTests : IDisposable
         app.TapCard("Poster");
         app.Run(3);
         Assert.True(ads.isShowingAds);
-        app.TapCard("Close");
+        app.CloseCard();
         app.Run(ServiceApp.AnswerTime);
 
         Assert.Equal((1, false, null), (rewards, ads.isShowingAds, app.Card));
@@ -49,7 +49,7 @@ public sealed class FullScreenAdTests : IDisposable
         ads.ShowRewardedVideo(Reward, Reward, "");
         app.Run(4.8f);
         Assert.Equal(before, Time.UnscaledNow);
-        app.TapCard("Close");
+        app.CloseCard();
         app.Run(6);
 
         Assert.Equal((0, null), (rewards, app.Card));
@@ -67,7 +67,7 @@ public sealed class FullScreenAdTests : IDisposable
         app.Card!.Close();
         app.Run(1);
         Assert.Equal((0, AdsType.Interstitial), (rewards, app.Card?.Countdown.Format));
-        app.TapCard("Close");
+        app.CloseCard();
 
         Assert.Equal((1, null), (rewards, app.Card));
     }

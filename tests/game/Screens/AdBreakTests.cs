@@ -1,3 +1,5 @@
+using Hollowgate.Engine.UI;
+using Hollowgate.StandIns;
 using Orvane;
 
 namespace Hollowgate.Tests.GameTests;
@@ -51,6 +53,24 @@ public sealed class AdBreakTests
 
         // Were both up, claiming the gift would let the wave run on behind the pause panel.
         Assert.Equal((true, false), (game.Panels.bonusRewardPanel.IsVisible(), game.Panels.zomSettingPanel.IsVisible()));
+    }
+
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.25f)]
+    public void ADoubleClickOnTheAdsContinueDoesNotForfeitTheGiftUnderIt(float gapSeconds)
+    {
+        using var game = new TestGame();
+        BonusRewardPanel panel = game.Panels.bonusRewardPanel;
+        panel.time = 0;
+        game.RunUntil(() => game.Application.Takeover is FullScreenShow { Countdown.IsOver: true });
+        Button leave = game.Application.Takeover!.Root.GetAllInChildren<Button>().Single(button => button.Owner.Name == "Continue");
+        Rect overlap = leave.RectTransform.ScreenRect.Intersected(panel.removeAd.RectTransform.ScreenRect);
+        Assert.True(overlap.HasArea());
+
+        game.DoubleClick(overlap.Center, gapSeconds);
+
+        Assert.True(game.CanTap(panel.claim.Owner));
     }
 
     [Fact]
