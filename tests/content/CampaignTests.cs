@@ -36,7 +36,7 @@ public sealed class CampaignTests
         const float SecondsPerDrag = 4;
         using var game = new TestBattle();
         game.Play();
-        game.RunUntil(() => game.Zombies.Exists(zombie => TestBattle.PixelOf(zombie.Transform.Position).Y < Screen.Size.Y), limitSeconds: 3);
+        game.RunUntil(() => game.Zombies.Exists(IsOnScreen), limitSeconds: 3);
         game.Run(10);
 
         for (int drags = 0; game.WaveRuns && drags < 10; drags++)
@@ -50,4 +50,6 @@ public sealed class CampaignTests
         Assert.InRange(game.Map.barrier.currentHealth, game.Map.barrier.maxHealth / 2, game.Map.barrier.maxHealth);
         Assert.InRange(tables.Soldiers.rawsoldiers[(int)SoldierType.Shotgun].price, 0, game.Profile.gold + game.Match.totalCoinInWave);
     }
+
+    private static bool IsOnScreen(Zombie zombie) => TestBattle.PixelOf(zombie.Transform.Position).Y < Screen.Size.Y;
 }

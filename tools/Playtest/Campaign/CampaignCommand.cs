@@ -14,7 +14,8 @@ internal static class CampaignCommand
     private static bool Run(Options options)
     {
         string name = options.Text("player", Player.Skilled.Name);
-        Player player = Array.Find(Player.All, known => known.Name == name) ?? throw new UsageException($"There is no player '{name}'.");
+        Player player = Array.Find(Player.All, known => known.Name == name)
+            ?? throw new UsageException($"There is no player '{name}'.");
         int seed = options.Number("seed", 1);
         int onlyCity = options.Number("city", 0, least: 1);
         bool isWhole = onlyCity == 0;

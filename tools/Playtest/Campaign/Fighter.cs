@@ -29,7 +29,7 @@ internal sealed class Fighter(GameRun run, Reflexes reflexes, RandomSource chanc
         int lane = chance.Value() < reflexes.WrongLaneShare
             ? (best.Lane + chance.Range(1, FieldLayout.LaneCount)) % FieldLayout.LaneCount
             : best.Lane;
-        var slip = new Vector3(chance.Range(-reflexes.AimError, reflexes.AimError), 0, chance.Range(-reflexes.AimError, reflexes.AimError));
+        Vector3 slip = reflexes.AimError * new Vector3(chance.Range(-1f, 1f), 0, chance.Range(-1f, 1f));
         hand.Carry(best.Soldier, SpotIn(lane) + slip, reflexes.CarrySeconds);
         while (run.Seconds < nextDrag)
             run.Step();

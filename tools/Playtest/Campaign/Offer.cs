@@ -24,7 +24,8 @@ internal sealed record Offer(string Name, int Price, float Gain, Action<Menus> B
         from platform in Sight.Platforms
         let next = Tables.rawUpgradePlatformData.rawUpgradePlatforms.ElementAtOrDefault(platform.idUpgrade + 1)
         where next is not null
-        select new Offer("level", next.price, GainOf(platform, platform.soldier!.type, next.level), menus => menus.UpgradePlatform(platform));
+        let gain = GainOf(platform, platform.soldier!.type, next.level)
+        select new Offer("level", next.price, gain, menus => menus.UpgradePlatform(platform));
 
     /// <summary>For each platform, the unlocked kinds that cost more than the one that stands there.</summary>
     public static IEnumerable<Offer> Soldiers =>
@@ -32,7 +33,8 @@ internal sealed record Offer(string Name, int Price, float Gain, Action<Menus> B
         from row in Tables.soldierData.rawsoldiers
         where row.unlock <= Sight.Profile.curCity && row.price > platform.soldier!.data.price
         let kind = row.SoldierType
-        let gain = GainOf(platform, kind, platform.idUpgrade) * MathF.Pow(WorthOfAnother, Sight.Platforms.Count(p => p.soldier!.type == kind))
+        let alike = Sight.Platforms.Count(other => other.soldier!.type == kind)
+        let gain = GainOf(platform, kind, platform.idUpgrade) * MathF.Pow(WorthOfAnother, alike)
         select new Offer($"{kind}", row.price, gain, menus => menus.BuySoldier(platform, kind));
 
     private static GameManager Tables => GameManager.Instance;

@@ -22,7 +22,8 @@ internal static class Shopping
     public static Offer? AtRandom(int gold, RandomSource chance)
     {
         IEnumerable<Offer?>[] sorts = [[Offer.Barrier], [Offer.Slot], Offer.Levels, Offer.Soldiers];
-        Offer?[][] affordable = [.. sorts.Select(sort => sort.Where(offer => offer?.Price <= gold).ToArray()).Where(sort => sort.Length > 0)];
+        Offer?[][] affordable =
+            [.. sorts.Select(sort => sort.Where(offer => offer?.Price <= gold).ToArray()).Where(sort => sort.Length > 0)];
         return affordable.Length == 0 ? null : AnyOf(AnyOf(affordable));
 
         T AnyOf<T>(T[] things) => things[chance.Range(0, things.Length)];

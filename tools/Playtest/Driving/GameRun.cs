@@ -82,7 +82,8 @@ internal sealed class GameRun : IDisposable
 
     private void Launch(Action? prepare)
     {
-        Application = GameSetup.CreateApplication(new ApplicationSettings { DataFolder = DataFolder, Seed = seed, Console = TextWriter.Null });
+        var settings = new ApplicationSettings { DataFolder = DataFolder, Seed = seed, Console = TextWriter.Null };
+        Application = GameSetup.CreateApplication(settings);
         Errors.Reported += NoteError;
         if (prepare is not null)
         {

@@ -22,8 +22,10 @@ internal sealed class Menus(GameRun run)
 
     private static bool CanPlay => Sight.ButtonFor(Panels.homePanel.Play) is not null;
 
-    private bool IsInterrupted => run.Application.Takeover is not null
-        || (Sight.IsGameLoaded && (Panels.bonusRewardPanel.IsVisible() || Panels.ratingPanel.IsVisible() || Panels.newSoldierPanel.IsVisible()));
+    private static bool IsPopupUp =>
+        Panels.bonusRewardPanel.IsVisible() || Panels.ratingPanel.IsVisible() || Panels.newSoldierPanel.IsVisible();
+
+    private bool IsInterrupted => run.Application.Takeover is not null || (Sight.IsGameLoaded && IsPopupUp);
 
     /// <summary>Sits through the loading screen.</summary>
     public void WaitForHome() => Reach("the home screen", () => Sight.IsGameLoaded && CanPlay, () => { });
@@ -116,22 +118,25 @@ internal sealed class Menus(GameRun run)
         hand.Drag(view.Center, view.Center + new Vector2(0, way * view.Height / 3), ScrollSeconds);
     }
 
-    private void Reach(string goal, Func<bool> isReached, Action attempt, float glance = GlanceSeconds) => run.Until(goal, isReached, () =>
+    private void Reach(string goal, Func<bool> isReached, Action attempt, float glance = GlanceSeconds)
     {
-        GetPastPopups();
-        if (isReached())
-            return;
+        run.Until(goal, isReached, () =>
+        {
+            GetPastPopups();
+            if (isReached())
+                return;
 
-        attempt();
-        run.Wait(glance);
-    });
+            attempt();
+            run.Wait(glance);
+        });
+    }
 
     private void AnswerPopup()
     {
         if (run.Application.Takeover is not null)
             TryFinishAd();
-        else
-            _ = hand.TryTap(Panels.bonusRewardPanel.claim) || hand.TryTap(Panels.ratingPanel.Close) || hand.TryTap(Panels.newSoldierPanel.OnClaim);
+        else if (!hand.TryTap(Panels.bonusRewardPanel.claim) && !hand.TryTap(Panels.ratingPanel.Close))
+            hand.TryTap(Panels.newSoldierPanel.OnClaim);
 
         run.Wait(GlanceSeconds);
     }
