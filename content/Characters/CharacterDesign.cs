@@ -25,7 +25,7 @@ internal abstract class CharacterDesign
     {
         var model = new SceneObject("Model");
         Animator animator = model.Add(new Animator { Controller = Controller });
-        SceneObject body = model.AddChild(ZombieModels.BodyName);
+        SceneObject body = model.AddChild("Body");
         body.Add(new BlobShadow { Radius = shadowRadius });
 
         SceneObject skin = body.AddChild("Skin");

@@ -6,7 +6,6 @@ namespace Hollowgate.Content.Characters;
 public static class SoldierModels
 {
     public const float Height = 2.05f;
-    public const float Radius = 0.55f;
 
     /// <summary>Seconds of every attack clip at speed 1. The shot is at its start.</summary>
     public const float AttackLength = 1;

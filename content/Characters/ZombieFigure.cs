@@ -29,6 +29,7 @@ public sealed class ZombieFigure : Component
     private Vector3 offset;
     private int? member;
 
+    /// <summary>The child that is moved. What must be seen to stay on the zombie belongs under it.</summary>
     public Transform Body { get; set; } = null!;
 
     public BlobShadow Shadow { get; set; } = null!;

@@ -5,10 +5,6 @@ namespace Hollowgate.Content.Characters;
 /// <summary>The animated models of the zombies. Feet at the origin, facing +z.</summary>
 public static class ZombieModels
 {
-    /// <summary>The child of a model that makes room for its neighbours. What must stay on the zombie belongs under it.</summary>
-    public const string BodyName = "Body";
-
-    private const float ArmsLength = 0.55f;
     private const float ShadowSpread = 1.2f;
 
     private static readonly Dictionary<ZombieType, ZombieDesign> Designs = new()
@@ -41,9 +37,6 @@ public static class ZombieModels
     public static float Height(ZombieType kind) => Designs[kind].Height;
 
     public static float Radius(ZombieType kind) => Designs[kind].Radius;
-
-    /// <summary>How far ahead of its feet a blow is seen to land.</summary>
-    public static float Reach(ZombieType kind) => Radius(kind) + ArmsLength * Designs[kind].Physique.Size;
 
     /// <summary>Seconds from one blow to the next.</summary>
     public static float AttackLength(ZombieType kind) => Designs[kind].Clips.AttackLength;

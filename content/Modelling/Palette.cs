@@ -27,7 +27,6 @@ public static class Palette
     public static readonly Color Rubber = Color.Hex(0x2E3142);
     public static readonly Color Rust = Color.Hex(0xB5562E);
     public static readonly Color Concrete = Color.Hex(0xB9BCC6);
-    public static readonly Color Glass = Color.Hex(0x9FDCF5);
     public static readonly Color Gold = Color.Hex(0xFFC02E);
     public static readonly Color Snow = Color.Hex(0xF4F9FF);
     public static readonly Color Lamplight = Color.Hex(0xFFE08A);

@@ -25,7 +25,7 @@ internal static class ZombieTemplate
         float bodyHeight = Math.Max(height, ShortestBody);
 
         SceneObject model = root.AddChild(ZombieModels.Build(kind));
-        SceneObject figure = model.Transform.Children.Single(child => child.Owner.Name == ZombieModels.BodyName).Owner;
+        SceneObject figure = model.Require<ZombieFigure>().Body.Owner;
         figure.Transform.LocalScale = new Vector3(ZombieFigure.FieldScale);
         SceneObject statuses = figure.AddChild("Statuses");
         SceneObject bar = figure.AddBillboard("Health", Vectors.Up * (height + 0.3f));

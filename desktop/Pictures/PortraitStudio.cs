@@ -56,6 +56,6 @@ internal sealed class PortraitStudio(Painters painters) : IDisposable
 
         surface.Clear(Color.Clear);
         var view = new View(surface, eye, rotation, lens, atmosphere: null);
-        painters.Meshes.Draw(view, shot.Mesh, Matrix4x4.Identity, Shading.Lit, Color.White, shot.Bones);
+        painters.Meshes.Draw(view, shot.Mesh, Matrix4x4.Identity, Color.White, shot.Bones);
     }
 }

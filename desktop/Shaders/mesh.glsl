@@ -26,10 +26,7 @@ uniform vec4 view[12]; // laid out as ViewUniforms
 #define RIM view[10].rgb
 #define FOG view[11].rgb
 
-uniform vec4 material[2];
-#define TINT material[0]
-#define UNLIT material[1].x
-#define COVER material[1].y
+uniform vec4 tint;
 
 // Three rows a bone, from the mesh straight to the world.
 #ifdef SKINNED
@@ -55,7 +52,7 @@ void main()
     vec3 facing = normalize(vec4(normal, 0.0) * toWorld + vec3(0.0, 1e-12, 0.0));
     gl_Position = TO_CLIP * world;
 
-    vec4 paint = color * TINT;
+    vec4 paint = color * tint;
     float key = max(0.0, (dot(facing, TO_LIGHT) + WRAP) / (1.0 + WRAP));
     vec3 lit = paint.rgb * (mix(GROUND, SKY, facing.y * 0.5 + 0.5) + LIGHT * key);
 
@@ -64,10 +61,10 @@ void main()
     lit += RIM * (paint.rgb * 0.6 + 0.4) * (slant * slant * slant * (1.0 - facing.y * facing.y));
 
     float glow = glowAndBone.x / 255.0;
-    vec3 result = mix(min(lit, 1.0), paint.rgb, max(glow, UNLIT));
+    vec3 result = mix(min(lit, 1.0), paint.rgb, glow);
     float fog = dot(FOG_PLANE, world) * (1.0 - 0.6 * glow);
 #ifdef BLENDED
-    shade = vec4(mix(result, FOG * COVER, clamp(fog, 0.0, 1.0)), COVER) * paint.a;
+    shade = vec4(mix(result, FOG, clamp(fog, 0.0, 1.0)), 1.0) * paint.a;
 #elif defined(SKINNED)
     shade = vec4(mix(result, FOG, clamp(fog, 0.0, 1.0)), 1.0);
 #else

@@ -9,14 +9,12 @@ internal sealed class EffectPainter(QuadBatch batch, PictureTextures pictures, M
     /// <summary>Pixels along each side of a particle's picture. Particles change size too fast to be rasterised to fit.</summary>
     private const float PictureSide = 96;
 
-    private const float DiscHardness = 2;
-
     public void Paint(in View view, ParticleSystem system)
     {
         if (system.Look.Mesh is { } mesh)
             PaintMeshes(view, system.Particles, mesh);
-        else
-            PaintPictures(view, system.Particles, system.Look);
+        else if (system.Look.Picture is { } picture)
+            PaintPictures(view, system.Particles, picture, system.Look);
     }
 
     public void Paint(in View view, Trail trail)
@@ -28,7 +26,7 @@ internal sealed class EffectPainter(QuadBatch batch, PictureTextures pictures, M
             TrailPoint point = points[i];
             Vector3 way = points[Math.Min(i + 1, points.Length - 1)].Position - points[Math.Max(i - 1, 0)].Position;
             Vector3 side = Vector3.Cross(way, point.Position - view.Eye).Normalized() * (point.Width / 2);
-            var middle = new QuadVertex(point.Position, Vector3.Zero, point.Color.ToBlend(trail.Additive));
+            var middle = new QuadVertex(point.Position, Vector3.Zero, point.Color.Premultiplied());
             (QuadVertex Left, QuadVertex Right) here =
                 (middle with { Position = point.Position - side }, middle with { Position = point.Position + side });
             if (i > 0)
@@ -48,22 +46,20 @@ internal sealed class EffectPainter(QuadBatch batch, PictureTextures pictures, M
         {
             Matrix4x4 world = Matrix4x4.CreateScale(particle.Size) * Matrix4x4.CreateFromQuaternion(particle.Rotation);
             world.Translation = particle.Position;
-            meshes.Draw(view, mesh, world, Shading.Lit, particle.Color);
+            meshes.Draw(view, mesh, world, particle.Color);
         }
     }
 
-    private void PaintPictures(in View view, ReadOnlySpan<Particle> particles, ParticleLook look)
+    private void PaintPictures(in View view, ReadOnlySpan<Particle> particles, Picture picture, ParticleLook look)
     {
-        (Brush brush, Patch uv) = look.Picture is { } picture
-            ? (new Brush(pictures.Get(picture, new Vector2(PictureSide)).Id), Patch.Unit)
-            : (Brush.Round, Patch.Centred);
+        var brush = new Brush(pictures.Get(picture, new Vector2(PictureSide)).Id);
         (Vector3 right, Vector3 up) = look.LiesFlat ? (Vectors.Right, Vectors.Forward) : (view.Right, view.Up);
         foreach (ref readonly Particle particle in particles)
         {
             (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(particle.Roll));
             float radius = particle.Size / 2;
             Matrix4x4 plane = Planes.Spanning(particle.Position, (right * cos + up * sin) * radius, (up * cos - right * sin) * radius);
-            batch.Add(brush, plane, Patch.Centred, uv, particle.Color.ToBlend(look.Additive), DiscHardness);
+            batch.Add(brush, plane, Patch.Centred, Patch.Unit, particle.Color.ToBlend(look.Additive));
         }
     }
 }

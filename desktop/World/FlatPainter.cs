@@ -18,7 +18,7 @@ internal sealed class FlatPainter(QuadBatch batch, PictureTextures pictures, Tex
     public void Paint(in View view, SpriteRenderer sprite)
     {
         ref readonly Matrix4x4 world = ref sprite.Transform.WorldMatrix;
-        Vector4 color = sprite.Color.ToBlend(sprite.Additive);
+        Vector4 color = sprite.Color.Premultiplied();
         var brush = new Brush(TextureOf(view, sprite));
         if (sprite.IsSolid)
         {
@@ -76,16 +76,11 @@ internal sealed class FlatPainter(QuadBatch batch, PictureTextures pictures, Tex
     public void Paint(BlobShadow shadow)
     {
         ref readonly Matrix4x4 world = ref shadow.Transform.WorldMatrix;
-        float rise = world.Translation.Y - shadow.GroundHeight;
-        float height = shadow.GroundHeight + (rise is > 0 and < HighestStep ? rise : 0) + ShadowLift;
+        float rise = world.Translation.Y;
+        float height = (rise is > 0 and < HighestStep ? rise : 0) + ShadowLift;
         float radius = shadow.Radius * ShadowSpread * world.X.Length();
 
-        Vector3 along = world.Z.AsVector3().Flat().Normalized();
-        if (along == Vector3.Zero)
-            along = Vectors.Forward;
-
-        Matrix4x4 ground = Planes.Spanning(
-            world.Translation with { Y = height }, Vector3.Cross(Vectors.Up, along) * radius, along * (radius * shadow.Elongation));
+        Matrix4x4 ground = Planes.Spanning(world.Translation with { Y = height }, Vectors.Right * radius, Vectors.Forward * radius);
         batch.Add(Brush.Round, ground, Patch.Centred, Patch.Centred, shadow.Color.Premultiplied(), ShadowHardness);
     }
 

@@ -14,21 +14,21 @@ internal sealed class MeshPainter : IDisposable
     private readonly Matrix4x4[] pose = new Matrix4x4[IPose.MaxBones];
     private readonly Vector4[] rows = new Vector4[IPose.MaxBones * RowsPerBone];
 
-    public static bool IsBlended(Shading shading, Color tint) => IsSheer(shading) || tint.A < 1;
+    public static bool IsBlended(Color tint) => tint.A < 1;
 
     public void Draw(in View view, MeshRenderer renderer)
     {
         Span<Matrix4x4> bones = pose.AsSpan(0, renderer.Pose?.BoneCount ?? 0);
         renderer.Pose?.WriteSkinning(bones);
-        Draw(view, renderer.Mesh!, renderer.Transform.WorldMatrix, renderer.Shading, renderer.Color, bones);
+        Draw(view, renderer.Mesh!, renderer.Transform.WorldMatrix, renderer.Color, bones);
     }
 
     /// <summary>Draws onto the surface that is bound.</summary>
-    public void Draw(in View view, Mesh mesh, in Matrix4x4 world, Shading shading, Color tint, ReadOnlySpan<Matrix4x4> bones = default)
+    public void Draw(in View view, Mesh mesh, in Matrix4x4 world, Color tint, ReadOnlySpan<Matrix4x4> bones = default)
     {
         bool isSkinned = !bones.IsEmpty && mesh.Bones is not null;
-        bool isBlended = IsBlended(shading, tint);
-        SetState(isBlended, IsSheer(shading), isMirrored: world.GetDeterminant() < 0);
+        bool isBlended = IsBlended(tint);
+        SetState(isBlended, isMirrored: world.GetDeterminant() < 0);
 
         int boneCount = isSkinned ? bones.Length : 1;
         for (int bone = 0; bone < boneCount; bone++)
@@ -39,8 +39,7 @@ internal sealed class MeshPainter : IDisposable
 
         Variant variant = variants[(isSkinned ? 1 : 0) + (isBlended ? 2 : 0)];
         variant.Use(view.Uniforms);
-        var switches = new Vector4(shading == Shading.Lit ? 0 : 1, shading == Shading.Additive ? 0 : 1, 0, 0);
-        ShaderProgram.Set<Vector4>(variant.Material, [tint.ToVector(), switches]);
+        ShaderProgram.Set(variant.Tint, tint);
         ShaderProgram.Set<Vector4>(variant.Rows, rows.AsSpan(0, boneCount * RowsPerBone));
 
         if (!meshes.TryGet(mesh, out GpuMesh? uploaded))
@@ -57,17 +56,10 @@ internal sealed class MeshPainter : IDisposable
             variant.Dispose();
     }
 
-    private static bool IsSheer(Shading shading) => shading is Shading.Translucent or Shading.Additive;
-
-    private static void SetState(bool isBlended, bool isTwoSided, bool isMirrored)
+    private static void SetState(bool isBlended, bool isMirrored)
     {
         Gl.SetBlending(isBlended);
         Gl.SetDepth(tests: true, writes: !isBlended);
-        if (isTwoSided)
-        {
-            Rlgl.DisableBackfaceCulling();
-            return;
-        }
 
         // In a left-handed world the front of a triangle winds clockwise, which OpenGL calls its back.
         Rlgl.EnableBackfaceCulling();
@@ -86,11 +78,11 @@ internal sealed class MeshPainter : IDisposable
             program = new ShaderProgram("mesh", switches);
             view = program.Locate("view");
             fogColor = program.Locate("fogColor");
-            Material = program.Locate("material");
+            Tint = program.Locate("tint");
             Rows = program.Locate("rows");
         }
 
-        public int Material { get; }
+        public int Tint { get; }
 
         public int Rows { get; }
 

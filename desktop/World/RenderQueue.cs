@@ -72,7 +72,7 @@ internal sealed class RenderQueue
         var farToNear = new Entry(renderer, renderer.Order, -depth);
         (List<Entry> pass, Entry entry) = renderer switch
         {
-            MeshRenderer mesh when !MeshPainter.IsBlended(mesh.Shading, mesh.Color) => (solid, new Entry(mesh, int.MinValue, depth)),
+            MeshRenderer mesh when !MeshPainter.IsBlended(mesh.Color) => (solid, new Entry(mesh, int.MinValue, depth)),
             SpriteRenderer { IsSolid: true } => (solid, new Entry(renderer, int.MinValue + 1, depth)),
             FlatRenderer { OnTop: true } => (onTop, farToNear),
             BlobShadow => (shadows, farToNear),

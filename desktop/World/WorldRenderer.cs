@@ -104,7 +104,7 @@ internal sealed class WorldRenderer : IDisposable
 
             hash.Add(renderer switch
             {
-                MeshRenderer mesh => HashCode.Combine(mesh.Mesh, mesh.Shading),
+                MeshRenderer mesh => HashCode.Combine(mesh.Mesh),
                 WorldText text => HashCode.Combine(text.Text, text.Size, text.Pivot, text.OutlineColor, text.OutlineWidth),
 
                 // Asking for the texture also keeps it alive for when the camera next moves.

@@ -33,8 +33,6 @@ public sealed class Animator : Component, IPose
     /// <summary>The id of a parameter's name, the same in every run.</summary>
     public static int ParameterId(string name) => name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
 
-    public bool GetBool(int id) => raised.Contains(id);
-
     public void SetBool(int id, bool value)
     {
         if (value)

@@ -18,8 +18,6 @@ public sealed class Skeleton
 
     public int Count => bones.Length;
 
-    public Bone this[int index] => bones[index];
-
     /// <summary>Turns a pose into one matrix a bone, from the resting model to the posed one.</summary>
     public void Skin(ReadOnlySpan<BonePose> pose, Span<Matrix4x4> matrices)
     {

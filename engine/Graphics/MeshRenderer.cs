@@ -1,11 +1,9 @@
 namespace Hollowgate.Engine;
 
-/// <summary>Draws a mesh. The bounds of a skinned mesh are those of its rest pose.</summary>
+/// <summary>Draws a lit mesh, which is solid unless its tint is see-through. The bounds of a skinned mesh are those of its rest pose.</summary>
 public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
-
-    public Shading Shading { get; set; }
 
     /// <summary>Bends a mesh that has bones.</summary>
     public IPose? Pose { get; set; }

@@ -14,9 +14,6 @@ public sealed class SpriteRenderer : FlatRenderer
     /// <summary>Above 0, the pixels for each unit of the picture, at any distance. It spares a large, soft picture many sizes.</summary>
     public float Resolution { get; set; }
 
-    /// <summary>Added to what is behind it, like light.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>Marks painted ground: opaque and fogged.</summary>
     public bool IsSolid { get; set; }
 

@@ -25,9 +25,6 @@ public sealed class Trail : Component
 
     public Color TailColor { get; set; } = Color.White with { A = 0 };
 
-    /// <summary>Added to what is behind it, like light.</summary>
-    public bool Additive { get; set; }
-
     /// <summary>Oldest first.</summary>
     public ReadOnlySpan<TrailPoint> Points => points.AsSpan(0, count);
 

@@ -27,22 +27,6 @@ public sealed class InterfaceSystem
     /// <summary>The graphic that a press at this point of the screen would land on.</summary>
     public Graphic? HitAt(Vector2 screenPoint) => HitAmong(shown.Gather(Canvases), screenPoint);
 
-    /// <summary>Whether some of the object, or of what lies under it in the hierarchy, is being drawn.</summary>
-    public bool IsShown(SceneObject target)
-    {
-        var screen = new Rect(Vector2.Zero, Screen.Size);
-        foreach (ref readonly ShownGraphic entry in shown.Gather(Canvases))
-        {
-            if (entry.Context.Alpha > 0 && IsWithin(entry.Graphic.Owner, target)
-                && entry.Graphic.RectTransform.ScreenRect.Intersected(entry.Context.Clip ?? screen).HasArea())
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
-
     /// <summary>
     /// A point of the screen, as near its middle as can be, where a tap reaches a control. There is none while the control
     /// is hidden, covered, scrolled out of view or a button that cannot be used.

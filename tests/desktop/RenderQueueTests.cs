@@ -5,6 +5,8 @@ namespace Hollowgate.Tests.DesktopTests;
 
 public sealed class RenderQueueTests : IDisposable
 {
+    private static readonly Color Sheer = Color.White with { A = 0.5f };
+
     private static readonly Mesh Triangle = new()
     {
         Positions = [new(-1, 0, 0), new(0, 1, 0), new(1, 0, 0)],
@@ -22,9 +24,9 @@ public sealed class RenderQueueTests : IDisposable
         Place("far", new MeshRenderer { Mesh = Triangle }, 0, 20);
         Place("near", new MeshRenderer { Mesh = Triangle }, 0, 10);
         Place("marker", new SpriteRenderer { Order = 1 }, 0, 30);
-        Place("ice", new MeshRenderer { Mesh = Triangle, Color = Color.White with { A = 0.5f } }, 0, 10);
-        Place("glow", new MeshRenderer { Mesh = Triangle, Shading = Shading.Additive }, 0, 20);
-        Place("pool of light", new MeshRenderer { Mesh = Triangle, Shading = Shading.Additive, IsStatic = true }, 0, 30);
+        Place("ice", new MeshRenderer { Mesh = Triangle, Color = Sheer }, 0, 10);
+        Place("glow", new MeshRenderer { Mesh = Triangle, Color = Sheer }, 0, 20);
+        Place("pool of light", new MeshRenderer { Mesh = Triangle, Color = Sheer, IsStatic = true }, 0, 30);
         Place("ground", new SpriteRenderer { IsSolid = true, IsStatic = true }, 0, 20);
         Place("house", new MeshRenderer { Mesh = Triangle, IsStatic = true }, 0, 10);
 

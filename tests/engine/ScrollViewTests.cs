@@ -94,7 +94,6 @@ public sealed class ScrollViewTests : IDisposable
     {
         app.Tap(rows[3].RectTransform.ScreenRect.Center);
         Assert.Empty(clicked);
-        Assert.False(app.Application.Interface.IsShown(rows[9].Owner));
         Assert.Equal(3, app.Application.Interface.Draw().Length);
         Assert.Equal(view.RectTransform.ScreenRect, app.Application.Interface.Draw()[0].Clip);
 

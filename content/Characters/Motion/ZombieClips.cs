@@ -15,8 +15,6 @@ internal abstract class ZombieClips(Physique physique, float walkLength, float a
 
     public float AttackLength => attackLength;
 
-    protected Physique Physique => physique;
-
     public AnimatorController BuildController()
     {
         var walk =
