@@ -14,7 +14,7 @@ public sealed class Camera : Component
     public bool Orthographic { get; set; }
 
     /// <summary>Half the height that an orthographic camera shows.</summary>
-    public float OrthographicSize { get; set; } = 5;
+    public float HalfHeight { get; set; } = 5;
 
     public float Near { get; set; } = 0.5f;
 
@@ -39,7 +39,7 @@ public sealed class Camera : Component
 
     /// <summary>From the camera's space to clip space, in which depth runs from 0 at the near plane to 1 at the far one.</summary>
     public Matrix4x4 Projection => Orthographic
-        ? Matrix4x4.CreateOrthographicLeftHanded(2 * OrthographicSize * Aspect, 2 * OrthographicSize, Near, Far)
+        ? Matrix4x4.CreateOrthographicLeftHanded(2 * HalfHeight * Aspect, 2 * HalfHeight, Near, Far)
         : Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(float.DegreesToRadians(FieldOfView), Aspect, Near, Far);
 
     /// <summary>The first enabled camera that draws into this picture.</summary>
@@ -55,7 +55,7 @@ public sealed class Camera : Component
     }
 
     /// <summary>The ray from the near plane through a pixel.</summary>
-    public Ray ScreenPointToRay(Vector2 pixel)
+    public Ray RayThrough(Vector2 pixel)
     {
         Vector3 origin = ScreenToWorld(new Vector3(pixel, Near));
         return new Ray(origin, (ScreenToWorld(new Vector3(pixel, Far)) - origin).Normalized());
@@ -81,5 +81,5 @@ public sealed class Camera : Component
     protected override void OnDisable() => Running.Value.Remove(this);
 
     private float UnitsPerPixel(float distance) =>
-        2 * (Orthographic ? OrthographicSize : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)) / PixelSize.Y;
+        2 * (Orthographic ? HalfHeight : distance * MathF.Tan(float.DegreesToRadians(FieldOfView) / 2)) / PixelSize.Y;
 }

@@ -40,7 +40,7 @@ public abstract class Component : EngineObject
     /// <summary>Runs a routine to its first wait. On an inactive object nothing runs, and the handle says so.</summary>
     public Routine StartRoutine(IEnumerator<Wait?> steps)
     {
-        if (!Owner.ActiveInHierarchy)
+        if (!Owner.IsActive)
             return Routine.Finished;
 
         var routine = new Routine(steps, routines ??= []);
@@ -58,7 +58,7 @@ public abstract class Component : EngineObject
 
     internal void Wake()
     {
-        if (hasWoken || !Owner.ActiveInHierarchy)
+        if (hasWoken || !Owner.IsActive)
             return;
 
         hasWoken = true;
@@ -68,7 +68,7 @@ public abstract class Component : EngineObject
     /// <summary>Enables or disables the component if its switch or its object's state has changed.</summary>
     internal void Refresh()
     {
-        bool shouldRun = hasWoken && Enabled && Owner.ActiveInHierarchy;
+        bool shouldRun = hasWoken && Enabled && Owner.IsActive;
         if (shouldRun == IsRunning)
             return;
 

@@ -76,7 +76,7 @@ internal sealed class SceneGraph
 
         for (int i = first; i < end; i++)
         {
-            if (affected[i].Owner.ActiveInHierarchy)
+            if (affected[i].Owner.IsActive)
                 affected[i].Wake();
             else
                 affected[i].StopAllRoutines();

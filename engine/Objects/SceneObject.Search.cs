@@ -34,7 +34,7 @@ public sealed partial class SceneObject
         for (int i = 0; found is null && i < Transform.Children.Count; i++)
         {
             SceneObject child = Transform.Children[i].Owner;
-            if (includeInactive || child.ActiveSelf)
+            if (includeInactive || child.IsSwitchedOn)
                 found = child.GetInChildren<T>(includeInactive);
         }
 
@@ -63,7 +63,7 @@ public sealed partial class SceneObject
         for (int i = 0; i < Transform.Children.Count; i++)
         {
             SceneObject child = Transform.Children[i].Owner;
-            if (includeInactive || child.ActiveSelf)
+            if (includeInactive || child.IsSwitchedOn)
                 child.GetAllInChildren(found, includeInactive);
         }
     }

@@ -28,10 +28,10 @@ public sealed partial class SceneObject : EngineObject
     public IReadOnlyList<Component> Components => components;
 
     /// <summary>The object's own switch.</summary>
-    public bool ActiveSelf { get; private set; } = true;
+    public bool IsSwitchedOn { get; private set; } = true;
 
     /// <summary>True when the object is in the scene and it and all its ancestors are switched on.</summary>
-    public bool ActiveInHierarchy { get; private set; }
+    public bool IsActive { get; private set; }
 
     public override bool IsDestroyed => isDestroyed;
 
@@ -70,10 +70,10 @@ public sealed partial class SceneObject : EngineObject
     /// <summary>Switches the object; the callbacks of everything under it have run when this returns.</summary>
     public void SetActive(bool active)
     {
-        if (active == ActiveSelf)
+        if (active == IsSwitchedOn)
             return;
 
-        ActiveSelf = active;
+        IsSwitchedOn = active;
         RefreshActivity();
     }
 
@@ -117,23 +117,23 @@ public sealed partial class SceneObject : EngineObject
 
     internal void RefreshActivity()
     {
-        if (ShouldBeActive() != ActiveInHierarchy)
+        if (ShouldBeActive() != IsActive)
             Application.Current.Graph.ApplyActivity(this);
     }
 
-    /// <summary>Brings <see cref="ActiveInHierarchy"/> up to date here and below, and lists the components that it changed for.</summary>
+    /// <summary>Brings <see cref="IsActive"/> up to date here and below, and lists the components that it changed for.</summary>
     internal void SpreadActivity(List<Component> affected)
     {
-        if (ShouldBeActive() == ActiveInHierarchy)
+        if (ShouldBeActive() == IsActive)
             return;
 
-        ActiveInHierarchy = !ActiveInHierarchy;
+        IsActive = !IsActive;
         affected.AddRange(components);
         for (int i = 0; i < Transform.Children.Count; i++)
             Transform.Children[i].Owner.SpreadActivity(affected);
     }
 
-    private bool ShouldBeActive() => ActiveSelf && !isDestroyed && (Transform.Parent?.Owner.ActiveInHierarchy ?? IsSceneRoot);
+    private bool ShouldBeActive() => IsSwitchedOn && !isDestroyed && (Transform.Parent?.Owner.IsActive ?? IsSceneRoot);
 
     private SceneObject Enter(Transform? parent) => parent is null ? Scenes.Add(this) : parent.Owner.AddChild(this);
 

@@ -28,7 +28,7 @@ public static class Scenes
         List<T> found = [];
         foreach (SceneObject root in Roots)
         {
-            if (includeInactive || root.ActiveSelf)
+            if (includeInactive || root.IsSwitchedOn)
                 root.GetAllInChildren(found, includeInactive);
         }
 

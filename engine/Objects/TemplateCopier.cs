@@ -29,7 +29,7 @@ internal sealed class TemplateCopier
     private SceneObject CopyStructure(SceneObject original, SceneObject? parent)
     {
         var copy = new SceneObject(original.Name, original.Transform.CreateCopy()) { Tag = original.Tag, Layer = original.Layer };
-        copy.SetActive(original.ActiveSelf);
+        copy.SetActive(original.IsSwitchedOn);
         parent?.AddChild(copy);
         copies[original] = copy;
         copies[original.Transform] = copy.Transform;

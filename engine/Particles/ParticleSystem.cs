@@ -103,7 +103,7 @@ public sealed class ParticleSystem : Component
     // Tests the object rather than IsRunning: a component may play an effect in its own OnEnable, before the effect's has run.
     private void Begin()
     {
-        if (!Enabled || !Owner.ActiveInHierarchy || (IsPlaying && Style.Loop))
+        if (!Enabled || !Owner.IsActive || (IsPlaying && Style.Loop))
             return;
 
         if (particles.Length == 0)

@@ -67,7 +67,7 @@ public sealed class InterfaceSystem
     /// <summary>A press bubbles up to the control unless a button inside the control takes it first.</summary>
     private static bool Reaches(SceneObject hit, SceneObject control) =>
         IsWithin(hit, control)
-        && (PointerRouter.Nearest<IPointerClickHandler>(hit) is not Component taker || IsWithin(control, taker.Owner));
+        && (PointerRouter.Nearest<IClickHandler>(hit) is not Component taker || IsWithin(control, taker.Owner));
 
     private static Graphic? HitAmong(ReadOnlySpan<ShownGraphic> graphics, Vector2 point)
     {

@@ -32,7 +32,7 @@ public sealed class SceneryTests
             camera.Transform.Position = view;
             foreach (var corner in new[] { Vector2.Zero, Screen.Size })
             {
-                var ray = camera.ScreenPointToRay(corner);
+                var ray = camera.RayThrough(corner);
                 var offset = Vector3.Abs(ray.Origin - ray.Direction * (ray.Origin.Y / ray.Direction.Y) - ground.Center);
                 Assert.True(offset.X < ground.Size.X / 2 && offset.Z < ground.Size.Z / 2, $"A gap shows from {view}.");
             }

@@ -18,13 +18,13 @@ public sealed class ZombieReactionTests
 
         game.FightUntil(() => zombie.hasDied);
         game.Run(0.5f);
-        Assert.False(status.Owner.ActiveInHierarchy);
+        Assert.False(status.Owner.IsActive);
         Assert.Equal(kind != SoldierType.Ice, skin.Enabled);
 
-        game.RunUntil(() => !zombie.Owner.ActiveSelf, limitSeconds: 10);
+        game.RunUntil(() => !zombie.Owner.IsSwitchedOn, limitSeconds: 10);
         Zombie[] reborn = [game.Dummy(0, 8), game.Dummy(0, 8)];
         Assert.Contains(zombie, reborn);
         zombie.Freeze(1);
-        Assert.True(skin.Enabled && zombie.iceEffect.Owner.ActiveInHierarchy);
+        Assert.True(skin.Enabled && zombie.iceEffect.Owner.IsActive);
     }
 }

@@ -85,7 +85,7 @@ public sealed class ExtensionTests
     {
         using var app = new TestApp();
         Screen.Size = new Vector2(512, 1024);
-        var camera = app.Add(new Camera { Orthographic = true, OrthographicSize = 4 });
+        var camera = app.Add(new Camera { Orthographic = true, HalfHeight = 4 });
         camera.Transform.Position = new Vector3(1, 0, -10);
 
         Assert.Equal(128, camera.Unit2Pixels2D());

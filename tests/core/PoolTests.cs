@@ -25,17 +25,17 @@ public sealed class PoolTests : IDisposable
         holder.Position = new Vector3(10, 0, 0);
         var first = pool.FastInstantiate(Vector3.UnitZ, Quaternion.Identity);
         var second = pool.FastInstantiate(Vector3.UnitZ, Quaternion.Identity, holder);
-        Assert.True(first.ActiveInHierarchy);
+        Assert.True(first.IsActive);
         Assert.Null(first.Transform.Parent);
         Assert.Equal(new Vector3(10, 0, 1), second.Transform.Position);
 
         pool.FastDestroy(first);
         pool.FastDestroy(second);
-        Assert.False(second.ActiveSelf);
+        Assert.False(second.IsSwitchedOn);
 
         Assert.Same(second, pool.FastInstantiate(Vector3.UnitY, Quaternion.Identity));
         Assert.Equal(new Vector3(10, 1, 0), second.Transform.Position);
-        Assert.True(second.ActiveInHierarchy);
+        Assert.True(second.IsActive);
         Assert.Same(first, pool.FastInstantiate());
     }
 

@@ -54,7 +54,7 @@ public sealed class AnimatorTests : IDisposable
     {
         listener.Puppet = owner;
         animator.SetBool(Dead, true);
-        app.RunUntil(() => !owner.ActiveSelf);
+        app.RunUntil(() => !owner.IsSwitchedOn);
 
         owner.Add(new Striker { Animator = animator });
         owner.SetActive(true);

@@ -9,14 +9,14 @@ public sealed class CameraTests : IDisposable
     [InlineData(true)]
     public void ATouchPointsAtWhatIsDrawnUnderIt(bool orthographic)
     {
-        Camera camera = app.Add(new Camera { FieldOfView = 45, Orthographic = orthographic, OrthographicSize = 12 });
+        Camera camera = app.Add(new Camera { FieldOfView = 45, Orthographic = orthographic, HalfHeight = 12 });
         camera.Transform.Position = new Vector3(1, 19, -17);
         camera.Transform.EulerAngles = new Vector3(45, 10, 0);
         var point = new Vector3(6, 0, 8);
 
         Vector4 clip = Vector4.Transform(point, camera.View * camera.Projection);
         Vector2 drawnAt = (new Vector2(clip.X, clip.Y) / clip.W + Vector2.One) / 2 * Screen.Size;
-        Ray ray = camera.ScreenPointToRay(drawnAt);
+        Ray ray = camera.RayThrough(drawnAt);
 
         Assert.True(drawnAt.X > Screen.Size.X / 2 && drawnAt.Y > Screen.Size.Y / 2);
         Assert.Equal(0, Vector2.Distance(drawnAt, camera.WorldToScreen(point).AsVector2()), 0.01f);

@@ -14,7 +14,7 @@ public sealed class DrawListTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_sliced_picture_keeps_its_rim_and_is_cut_off_where_its_fill_ends()
+    public void ASlicedPictureKeepsItsRimAndIsCutOffWhereItsFillEnds()
     {
         Image bar = NewCanvas().AddBox(400, 100).Add(new Image { Picture = Frame, Mode = ImageMode.Sliced });
         Assert.Equal(9, Drawn.Length);
@@ -37,7 +37,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void Fading_and_scaling_a_label_does_not_have_it_rasterised_again()
+    public void FadingAndScalingALabelDoesNotHaveItRasterisedAgain()
     {
         SceneObject canvas = NewCanvas();
         Label label = canvas.AddBox().Add(new Label { Text = "Play", Color = Color.Red });
@@ -60,12 +60,12 @@ public sealed class DrawListTests : IDisposable
     [InlineData("<color=#00FF00>a<color=#FF000080>b</color>c", "G:a|R:b|G:c")]
     [InlineData("<color=green>a</color>", "G:a")]
     [InlineData("1 < 2</color> <color=plaid>x<color=#12>", "1 < 2</color> <color=plaid>x<color=#12>")]
-    public void Colour_tags_become_runs_and_anything_else_stays_text(string markup, string expected) =>
+    public void ColourTagsBecomeRunsAndAnythingElseStaysText(string markup, string expected) =>
         Assert.Equal(expected, string.Join('|', TextMarkup.Parse(markup).Select(
             run => (run.Color is { } color ? color.G > color.R ? "G:" : "R:" : "") + run.Text)));
 
     [Fact]
-    public void A_button_and_its_caption_lighten_sink_and_grey_out_while_the_game_is_paused()
+    public void AButtonAndItsCaptionLightenSinkAndGreyOutWhileTheGameIsPaused()
     {
         Time.Scale = 0;
         Button button = NewCanvas().AddBox().AddButton(() => { });
@@ -87,7 +87,7 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
-    public void A_shine_crosses_the_graphic_from_outside_to_outside()
+    public void AShineCrossesTheGraphicFromOutsideToOutside()
     {
         SceneObject box = NewCanvas().AddBox();
         box.Add<Image>();

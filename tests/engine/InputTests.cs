@@ -24,7 +24,7 @@ public sealed class InputTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_double_click_inside_one_frame_gives_two_whole_touches()
+    public void ADoubleClickInsideOneFrameGivesTwoWholeTouches()
     {
         int clicks = 0;
         NewCanvas().AddBox().AddButton(() => clicks++);
@@ -41,7 +41,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_inside_one_frame_begins_at_the_press_and_moves_to_the_release_before_it_ends()
+    public void ADragInsideOneFrameBeginsAtThePressAndMovesToTheReleaseBeforeItEnds()
     {
         float travelled = 0;
         Input.FingerUpdated += touch => travelled += touch.Delta.X;
@@ -58,7 +58,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void Pointer_over_interface_is_right_in_the_first_frame_of_a_touch()
+    public void PointerOverInterfaceIsRightInTheFirstFrameOfATouch()
     {
         NewCanvas().AddBox().Add<Image>();
 
@@ -69,7 +69,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_pause_cancels_the_held_touch_without_a_click_and_the_click_that_resumes_still_counts()
+    public void APauseCancelsTheHeldTouchWithoutAClickAndTheClickThatResumesStillCounts()
     {
         int clicks = 0;
         NewCanvas().AddBox().AddButton(() => clicks++);
@@ -90,7 +90,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_takeover_gets_the_pointer_alone_and_the_game_hears_only_that_its_touch_was_cancelled()
+    public void ATakeoverGetsThePointerAloneAndTheGameHearsOnlyThatItsTouchWasCancelled()
     {
         int gameClicks = 0;
         int fingerUpdates = 0;
@@ -113,7 +113,7 @@ public sealed class InputTests : IDisposable
     }
 
     [Fact]
-    public void A_touch_that_began_behind_a_takeover_never_reaches_the_game()
+    public void ATouchThatBeganBehindATakeoverNeverReachesTheGame()
     {
         app.Application.Takeover = new Cover(NewCanvas());
         app.Press(Corner);

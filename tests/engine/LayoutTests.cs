@@ -10,7 +10,7 @@ public sealed class LayoutTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void Rectangles_follow_their_parent_and_the_window_and_so_do_their_copies()
+    public void RectanglesFollowTheirParentAndTheWindowAndSoDoTheirCopies()
     {
         SceneObject parent = NewCanvas().AddBox(400, 200);
         SceneObject inset = parent.AddChild(new SceneObject("Inset", RectTransform.Inset(new Border(10, 20, 30, 40))));
@@ -27,7 +27,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_screen_point_is_found_in_a_turned_and_scaled_rectangle_but_not_in_a_flat_one()
+    public void AScreenPointIsFoundInATurnedAndScaledRectangleButNotInAFlatOne()
     {
         RectTransform rect = NewCanvas().AddBox(x: 100).Rectangle();
         rect.LocalScale = new Vector3(2);
@@ -41,7 +41,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_row_follows_preferred_widths_and_active_children_and_is_otherwise_left_alone()
+    public void ARowFollowsPreferredWidthsAndActiveChildrenAndIsOtherwiseLeftAlone()
     {
         SceneObject row = NewCanvas().AddBox(1000, 100);
         row.Add(new RowLayout { Spacing = 20 });
@@ -63,7 +63,7 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
-    public void A_grid_fills_rows_from_the_top_and_grows_to_hold_them_once_it_is_shown()
+    public void AGridFillsRowsFromTheTopAndGrowsToHoldThemOnceItIsShown()
     {
         SceneObject canvas = NewCanvas();
         canvas.Require<Canvas>().Enabled = false;

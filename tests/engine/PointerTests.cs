@@ -11,7 +11,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void The_highest_canvas_gets_the_pointer_wherever_it_hangs()
+    public void TheHighestCanvasGetsThePointerWhereverItHangs()
     {
         SceneObject root = NewCanvas(order: 5);
         SceneObject top = NewCanvas(order: 9, root);
@@ -35,7 +35,7 @@ public sealed class PointerTests : IDisposable
     [InlineData(false, true, true, "")]
     [InlineData(true, false, true, "")]
     [InlineData(true, true, false, "back")]
-    public void An_unusable_button_swallows_the_tap_unless_its_group_lets_it_through(
+    public void AnUnusableButtonSwallowsTheTapUnlessItsGroupLetsItThrough(
         bool interactable, bool groupInteractable, bool groupBlocks, string expected)
     {
         SceneObject canvas = NewCanvas();
@@ -52,7 +52,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_click_needs_both_ends_on_the_button_which_does_not_sink_away_from_the_pointer()
+    public void AClickNeedsBothEndsOnTheButtonWhichDoesNotSinkAwayFromThePointer()
     {
         Button button = NewCanvas().AddBox().AddButton(() => heard.Add("click"));
         button.Owner.AddBox(50, 50).Add<Image>();
@@ -68,7 +68,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void Events_bubble_to_a_panel_except_from_a_button_on_it()
+    public void EventsBubbleToAPanelExceptFromAButtonOnIt()
     {
         SceneObject panel = NewCanvas().AddBox(600, 600);
         panel.Add(new Listener { Heard = heard });
@@ -86,7 +86,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_failing_listener_is_reported_and_the_next_tap_works()
+    public void AFailingListenerIsReportedAndTheNextTapWorks()
     {
         Button button = NewCanvas().AddBox().AddButton(() => heard.Add("bound"));
         button.Clicked.AddListener(() => throw new InvalidOperationException("broken"));
@@ -100,7 +100,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_tap_point_avoids_a_button_inside_the_control()
+    public void ATapPointAvoidsAButtonInsideTheControl()
     {
         Button card = NewCanvas().AddBox(400, 400).AddButton(() => heard.Add("card"));
         Button price = card.Owner.AddBox().AddButton(() => heard.Add("price"));
@@ -111,15 +111,15 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(["card", "price"], heard);
     }
 
-    private sealed class Listener : Component, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IDragHandler
+    private sealed class Listener : Component, IHoverHandler, IPressHandler, IDragHandler
     {
         public required List<string> Heard { get; init; }
 
-        public void OnPointerEnter(PointerEvent pointer) => Heard.Add("enter");
+        public void OnHoverBegin(PointerEvent pointer) => Heard.Add("enter");
 
-        public void OnPointerExit(PointerEvent pointer) => Heard.Add("exit");
+        public void OnHoverEnd(PointerEvent pointer) => Heard.Add("exit");
 
-        public void OnPointerDown(PointerEvent pointer) => Heard.Add("down");
+        public void OnPress(PointerEvent pointer) => Heard.Add("down");
 
         public void OnDrag(PointerEvent pointer) => Heard.Add("drag");
     }

@@ -27,7 +27,7 @@ public sealed class ScrollViewTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void A_drag_from_a_button_scrolls_and_does_not_click_but_a_shaky_tap_clicks()
+    public void ADragFromAButtonScrollsAndDoesNotClickButAShakyTapClicks()
     {
         app.Drag(Middle, Middle + new Vector2(3, 4));
         Assert.Equal([1], clicked);
@@ -40,7 +40,7 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
-    public void A_fling_glides_on_in_a_paused_game_and_stops_at_the_end()
+    public void AFlingGlidesOnInAPausedGameAndStopsAtTheEnd()
     {
         Time.Scale = 0;
 
@@ -48,16 +48,16 @@ public sealed class ScrollViewTests : IDisposable
         Assert.InRange(Offset, 280, 700);
         app.Run(3);
 
-        Assert.Equal(0, view.VerticalNormalizedPosition);
+        Assert.Equal(0, view.NormalizedPosition);
         Assert.Equal(1400, Offset);
     }
 
     [Fact]
-    public void The_wheel_scrolls_only_under_the_pointer_and_its_notches_add_up()
+    public void TheWheelScrollsOnlyUnderThePointerAndItsNotchesAddUp()
     {
         float Turn(Vector2 at, params float[] notches)
         {
-            view.VerticalNormalizedPosition = 1;
+            view.NormalizedPosition = 1;
             app.Hover(at);
             foreach (float notch in notches)
             {
@@ -78,26 +78,26 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
-    public void The_thumb_follows_the_pointer()
+    public void TheThumbFollowsThePointer()
     {
         Vector2 grip = view.Thumb!.ScreenRect.Center;
 
         app.Drag(grip, grip - new Vector2(0, 105));
         app.Run(1);
 
-        Assert.Equal(0.5f, view.VerticalNormalizedPosition, tolerance: 0.001);
+        Assert.Equal(0.5f, view.NormalizedPosition, tolerance: 0.001);
         Assert.Equal(grip.Y - 105, view.Thumb.ScreenRect.Center.Y, tolerance: 0.1);
     }
 
     [Fact]
-    public void Rows_outside_the_view_are_neither_drawn_nor_reached()
+    public void RowsOutsideTheViewAreNeitherDrawnNorReached()
     {
         app.Tap(rows[3].RectTransform.ScreenRect.Center);
         Assert.Empty(clicked);
         Assert.Equal(3, app.Application.Interface.Draw().Length);
         Assert.Equal(view.RectTransform.ScreenRect, app.Application.Interface.Draw()[0].Clip);
 
-        view.VerticalNormalizedPosition = 0;
+        view.NormalizedPosition = 0;
         app.Tap(rows[9]);
 
         Assert.Equal([9], clicked);
@@ -105,12 +105,12 @@ public sealed class ScrollViewTests : IDisposable
     }
 
     [Fact]
-    public void Hovering_scrolling_and_drawing_allocate_nothing()
+    public void HoveringScrollingAndDrawingAllocateNothing()
     {
         rows[1].Owner.AddBox().Add(new Label { Text = "12 > <color=green>15</color>" });
         void Play()
         {
-            view.VerticalNormalizedPosition = 1;
+            view.NormalizedPosition = 1;
             app.Application.Interface.Draw();
             app.Drag(Middle, Middle + new Vector2(0, 50));
             app.Application.Interface.Draw();

@@ -96,7 +96,7 @@ public sealed class ProfileTests
 
         PlayerProfiles profile = game.Profile;
         Assert.Equal((2, 1, 50, 0, 2), (profile.curCity, profile.curWave, profile.gold, profile.levelBarrier, profile.healBooster));
-        Assert.Single(game.Match.allPlatforms, platform => platform.Owner.ActiveSelf);
+        Assert.Single(game.Match.allPlatforms, platform => platform.Owner.IsSwitchedOn);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class RegistryTests
         registry.DestroyEffect(EffectType.smoke, stray);
         registry.DestroyZombie(ZombieType.Dog, stray);
 
-        Assert.True(stray.ActiveInHierarchy);
+        Assert.True(stray.IsActive);
         Assert.Equal([(LogLevel.Error, "[ObjectPool] ZombieType Dog không tồn tại trong dictionary!")], app.Logged);
     }
 

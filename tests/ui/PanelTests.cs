@@ -28,7 +28,7 @@ public sealed class PanelTests : PanelScene
         Assert.Equal((1, false, true), (clicks, screen.IsVisible(), panel.Canvas.Enabled));
 
         Settle();
-        Assert.Equal((true, false, false), (panel.Owner.ActiveSelf, panel.Canvas.Enabled, panel.Raycaster.Enabled));
+        Assert.Equal((true, false, false), (panel.Owner.IsSwitchedOn, panel.Canvas.Enabled, panel.Raycaster.Enabled));
     }
 
     [Fact]
@@ -43,11 +43,11 @@ public sealed class PanelTests : PanelScene
         App.Step(15);
         panel.ShowUiElement();
         Settle();
-        Assert.Equal((true, 1, Vector3.One), (panel.Owner.ActiveSelf, panel.CanvasGroup.Alpha, panel.Transform.LocalScale));
+        Assert.Equal((true, 1, Vector3.One), (panel.Owner.IsSwitchedOn, panel.CanvasGroup.Alpha, panel.Transform.LocalScale));
 
         panel.HideUiElement();
         Settle();
-        Assert.False(panel.Owner.ActiveSelf);
+        Assert.False(panel.Owner.IsSwitchedOn);
 
         panel.disableWhenHidden = false;
         panel.ShowUiElement();

@@ -21,7 +21,7 @@ public sealed class Companion : Component
         // A leader on the follower itself cannot run until it is shown, so its switch alone decides.
         bool leads = Leader.Owner == Follower ? Leader.Enabled : Leader.IsRunning;
         bool shown = leads != Alternates;
-        if (Follower.ActiveSelf != shown)
+        if (Follower.IsSwitchedOn != shown)
             Follower.SetActive(shown);
     }
 

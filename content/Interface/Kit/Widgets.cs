@@ -81,7 +81,7 @@ public static class Widgets
     /// <summary>A pill with what is counted on its left end; gives the label of the amount.</summary>
     public static Label AddAmount(this SceneObject parent, Picture icon, string amount, RectTransform place, SvgPicture? frame = null)
     {
-        float height = place.SizeDelta.Y;
+        float height = place.ExtraSize.Y;
         SceneObject pill = parent.AddFrame(frame ?? Frames.Pill, place, "Amount");
         pill.AddPicture(icon, Place.Left(height * 0.4f, 0, height * 1.16f, height * 1.16f));
         return pill.AddText(amount, height * 0.58f, Place.Fill(height * 0.95f, 0, height * 0.28f, 0));

@@ -33,7 +33,7 @@ internal sealed class DesertTown : City
         ground.Cracks(
             0xB97A40, new(-3.3f, 9), new(-2.5f, 9.9f), new(3.2f, 3.4f), new(0.2f, 20), new(1, 21), new(-0.4f, 4), new(3.5f, 18));
 
-        var banks = new Figure();
+        var banks = new Sketch();
         foreach (var verge in Area.Verges(5.3f))
         {
             banks.Box(verge);
@@ -97,7 +97,7 @@ internal sealed class DesertTown : City
         var bed = Area.Everywhere with { Near = z - 1.05f, Far = z + 1.05f };
         ground.Fill(bed, 0xCC9A62, 0.75f);
         ground.Speckle(bed, 9, 0.06f, 0xA87C55);
-        var sleepers = new Figure();
+        var sleepers = new Sketch();
         foreach (var x in GroundPainter.Steps(bed.Left, bed.Right, 0.72f))
             sleepers.Box(Area.Around(x, z + ground.Between(-0.06f, 0.06f), 0.32f, 1.75f), 0.05f);
         ground.Fill(sleepers, 0x96603A);

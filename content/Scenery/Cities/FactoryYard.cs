@@ -100,7 +100,7 @@ internal sealed class FactoryYard : City
 
     private static void PaintWarningSign(GroundPainter ground, Vector2 centre)
     {
-        var blades = new Figure().Disc(centre, 0.26f);
+        var blades = new Sketch().Disc(centre, 0.26f);
         foreach (var first in new[] { 0f, 120, 240 })
         {
             var degrees = GroundPainter.Steps(first, first + 60, 10).ToList();
@@ -108,7 +108,7 @@ internal sealed class FactoryYard : City
         }
 
         ground.Fill(blades, Warning, 0.42f);
-        ground.Stroke(new Figure().Disc(centre, 1.8f), 0.16f, Warning, 0.42f);
+        ground.Stroke(new Sketch().Disc(centre, 1.8f), 0.16f, Warning, 0.42f);
 
         Vector2 Point(float degrees, float radius) => GroundPainter.Polar(centre, radius, degrees);
     }
@@ -116,7 +116,7 @@ internal sealed class FactoryYard : City
     private static void PaintDeck(GroundPainter ground)
     {
         ground.Pave(Area.Yard, new(2.5f, 1.975f, Soot, 0x5A6A7C, 0x556476, 0x607082) { Gap = 0.07f, Round = 0.1f });
-        var treads = new Figure();
+        var treads = new Sketch();
         foreach (var z in GroundPainter.Steps(Area.Yard.Near + 0.2f, Area.Yard.Far, 0.395f))
         {
             foreach (var (column, x) in GroundPainter.Steps(-6.25f, 6.3f, 0.5f).Index())

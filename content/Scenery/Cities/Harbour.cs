@@ -31,7 +31,7 @@ internal sealed class Harbour : City
             ground.Ripples(water, 1.3f, 0.7f, 0.08f, 0x14508F, 0.3f);
             ground.Ripples(water with { Far = 14 }, 1.2f, 0.5f, 0.06f, 0x9FE8F5, 0.7f);
             ground.Ripples(water with { Near = 8 }, 1.3f, 0.7f, 0.08f, 0xFFD9A8, 0.75f);
-            var foam = new Figure();
+            var foam = new Sketch();
             foreach (var z in GroundPainter.Steps(water.Near, water.Far, 0.6f))
                 foam.Oval(new(MathF.CopySign(PierEdge, water.Left), z), ground.Between(0.15f, 0.32f), 0.5f);
             ground.Fill(foam, Foam, 0.7f);
@@ -40,7 +40,7 @@ internal sealed class Harbour : City
         var pier = Area.Road with { Left = -PierEdge, Right = PierEdge };
         ground.Pave(pier, new(4.2f, 0.68f, 0x7A4A4C, 0xD29A6A, 0xC68C62, 0xDAA672, 0xBE8664) { Stagger = 0.38f, Round = 0.03f });
         ground.Ripples(pier.Inset(0.2f), 1.3f, 1.1f, 0.025f, 0x8A5240, 0.5f);
-        var nails = new Figure();
+        var nails = new Sketch();
         foreach (var z in GroundPainter.Steps(pier.Near + 0.34f, pier.Far, 0.68f))
         {
             foreach (var x in GroundPainter.Steps(-3, 3, 2))
@@ -101,7 +101,7 @@ internal sealed class Harbour : City
 
     private static void PaintRopeCoil(GroundPainter ground, Vector2 centre)
     {
-        var coil = new Figure().Line(
+        var coil = new Sketch().Line(
         [
             .. GroundPainter.Steps(0.5f, 3.5f, 0.04f).Select(turns => GroundPainter.Polar(centre, turns * 0.16f, 90 - turns * 360)),
             centre + new Vector2(-0.5f, -0.6f), centre + new Vector2(-0.7f, -0.9f),
@@ -113,13 +113,13 @@ internal sealed class Harbour : City
     private static void PaintNet(GroundPainter ground, Vector2 centre)
     {
         const int Knots = 4;
-        var net = new Figure();
+        var net = new Sketch();
         var steps = GroundPainter.Steps(-Knots, Knots, 1).ToList();
         foreach (var line in steps)
             net.Line([.. steps.Select(along => Knot(line, along))]).Line([.. steps.Select(along => Knot(along, line))]);
         ground.Stroke(net, 0.04f, 0x1F7A80, 0.85f);
         foreach (var along in GroundPainter.Steps(-Knots, Knots, 2))
-            ground.Fill(new Figure().Disc(Knot(Knots, along), 0.1f), 0xFF6A3C);
+            ground.Fill(new Sketch().Disc(Knot(Knots, along), 0.1f), 0xFF6A3C);
 
         Vector2 Knot(float u, float v) =>
             centre + new Vector2(u * 0.2f + MathF.Sin(v * 0.9f) * 0.13f, v * 0.3f + u * 0.12f + MathF.Sin(u) * 0.1f);

@@ -44,8 +44,8 @@ internal sealed class NeonDowntown : City
         foreach (var pavement in Area.Verges(4.95f))
             ground.Pave(pavement, tiles);
         ground.Pave(Area.Yard, tiles with { Width = 1.15f, Depth = 1.15f });
-        Strip(ground, new Figure().Line(new(-4.78f, Area.Road.Near), new(-4.78f, Area.Road.Far)), Pink);
-        Strip(ground, new Figure().Line(new(4.78f, Area.Road.Near), new(4.78f, Area.Road.Far)), Cyan);
+        Strip(ground, new Sketch().Line(new(-4.78f, Area.Road.Near), new(-4.78f, Area.Road.Far)), Pink);
+        Strip(ground, new Sketch().Line(new(4.78f, Area.Road.Near), new(4.78f, Area.Road.Far)), Cyan);
         ground.Light(new(-5, -7), 5, 4.5f, Pink, 0.4f);
         ground.Light(new(5, -7), 5, 4.5f, Cyan, 0.35f);
         PaintReflections(ground);
@@ -98,7 +98,7 @@ internal sealed class NeonDowntown : City
         ground.Light(new(0, 28), 6, 11, Violet, 0.4f);
     }
 
-    private static void Strip(GroundPainter ground, Figure line, uint color)
+    private static void Strip(GroundPainter ground, Sketch line, uint color)
     {
         ground.Stroke(line, 0.7f, color, 0.1f);
         ground.Stroke(line, 0.32f, color, 0.22f);

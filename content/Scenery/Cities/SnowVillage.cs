@@ -41,7 +41,7 @@ internal sealed class SnowVillage : City
         ground.Ripples(Area.Yard, 1.4f, 0.9f, 0.025f, 0x7A5548, 0.6f);
         ground.Mottle(Area.Yard, Snow, 0.2f);
 
-        var drifts = new Figure();
+        var drifts = new Sketch();
         foreach (var verge in Area.Verges(5))
         {
             drifts.Box(verge with { Near = Area.Everywhere.Near });

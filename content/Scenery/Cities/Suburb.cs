@@ -124,7 +124,7 @@ internal sealed class Suburb : City
         foreach (var (index, (column, row)) in squares.Index())
         {
             var cell = Area.Around(start.X + column * Square, start.Y + row * Square, Square, Square);
-            var square = new Figure().Box(cell.Inset(0.04f), 0.08f);
+            var square = new Sketch().Box(cell.Inset(0.04f), 0.08f);
             ground.Fill(square, chalks[index % chalks.Length], 0.3f);
             ground.Stroke(square, 0.05f, chalks[index % chalks.Length], 0.8f);
         }

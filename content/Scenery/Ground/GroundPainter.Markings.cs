@@ -11,7 +11,7 @@ internal sealed partial class GroundPainter
     /// <summary>Dashed lines between the five lanes, from <paramref name="near"/> to the far end.</summary>
     public void LaneMarks(float near, uint color, float opacity)
     {
-        var dashes = new Figure();
+        var dashes = new Sketch();
         foreach (var x in LaneBorders)
         {
             for (var z = near; z < Area.Road.Far; z += 2.9f)
@@ -24,7 +24,7 @@ internal sealed partial class GroundPainter
     /// <summary>Marks the ten places for platforms, so that the yard is not bare before they are bought.</summary>
     public void Bays(uint shade)
     {
-        var (floors, dashes) = (new Figure(), new Figure());
+        var (floors, dashes) = (new Sketch(), new Sketch());
         const float Radius = FieldLayout.PlatformRadius - 0.14f;
         for (var slot = 0; slot < FieldLayout.PlatformCount; slot++)
         {
@@ -41,7 +41,7 @@ internal sealed partial class GroundPainter
 
     public void Crossing(float z, float depth, uint color, float opacity)
     {
-        var stripes = new Figure();
+        var stripes = new Sketch();
         for (var x = -4; x <= 4; x++)
             stripes.Box(Area.Around(x, z, 0.56f, depth), 0.07f);
         Fill(stripes, color, opacity);
@@ -49,7 +49,7 @@ internal sealed partial class GroundPainter
 
     /// <summary>An arrow that points at the barrier.</summary>
     public void Arrow(float x, float z, uint color, float opacity) => Fill(
-        new Figure().Polygon(
+        new Sketch().Polygon(
             new(x, z - 1), new(x + 0.42f, z - 0.1f), new(x + 0.12f, z - 0.1f), new(x + 0.12f, z + 1),
             new(x - 0.12f, z + 1), new(x - 0.12f, z - 0.1f), new(x - 0.42f, z - 0.1f)),
         color, opacity);
@@ -57,9 +57,9 @@ internal sealed partial class GroundPainter
     public void Manhole(float x, float z, uint metal, uint groove)
     {
         var centre = new Vector2(x, z);
-        Fill(new Figure().Disc(centre, 0.66f), groove);
-        Fill(new Figure().Disc(centre + new Vector2(0, 0.03f), 0.58f), metal);
-        var grooves = new Figure().Disc(centre, 0.44f);
+        Fill(new Sketch().Disc(centre, 0.66f), groove);
+        Fill(new Sketch().Disc(centre + new Vector2(0, 0.03f), 0.58f), metal);
+        var grooves = new Sketch().Disc(centre, 0.44f);
         for (var i = -1; i <= 1; i++)
             grooves.Line(new(x - 0.26f + Math.Abs(i) * 0.06f, z + i * 0.19f), new(x + 0.26f - Math.Abs(i) * 0.06f, z + i * 0.19f));
         Stroke(grooves, 0.06f, groove);
@@ -68,7 +68,7 @@ internal sealed partial class GroundPainter
     public void Grate(Area area, uint metal, uint gap)
     {
         Fill(area, metal, round: 0.06f);
-        var (inside, slots) = (area.Inset(0.08f), new Figure());
+        var (inside, slots) = (area.Inset(0.08f), new Sketch());
         for (var z = inside.Near; z + 0.1f <= inside.Far; z += 0.2f)
             slots.Box(inside with { Near = z, Far = z + 0.11f }, 0.04f);
         Fill(slots, gap);
@@ -80,7 +80,7 @@ internal sealed partial class GroundPainter
         const float Stripe = 0.42f;
         var across = area.Width > area.Depth;
         var (length, breadth) = across ? (area.Width, area.Depth) : (area.Depth, area.Width);
-        var stripes = new Figure();
+        var stripes = new Sketch();
         for (var along = 0f; along + Stripe + breadth <= length; along += 2 * Stripe)
             stripes.Polygon(Point(along, 0), Point(along + Stripe, 0), Point(along + Stripe, breadth), Point(along, breadth));
         Fill(area, bright, opacity);
@@ -95,7 +95,7 @@ internal sealed partial class GroundPainter
     {
         var phase = Between(0, MathF.Tau);
         var middle = Steps(Area.Road.Near, Area.Road.Far, 0.5f).Select(z => new Vector2(x + sway * MathF.Sin(z / 4 + phase), z));
-        var lines = new Figure();
+        var lines = new Sketch();
         foreach (var offset in new[] { -gauge / 2, gauge / 2 })
             lines.Line([.. middle.Select(point => point + Vector2.UnitX * offset)]);
         Stroke(lines, width, color, opacity);
@@ -103,7 +103,7 @@ internal sealed partial class GroundPainter
 
     public void Footprints(Vector2 from, Vector2 to, uint color, float opacity)
     {
-        var prints = new Figure();
+        var prints = new Sketch();
         var heading = Vector2.Normalize(to - from);
         var foot = new Vector2(heading.Y, -heading.X) * 0.14f;
         foreach (var distance in Steps(0, Vector2.Distance(from, to), 0.55f))

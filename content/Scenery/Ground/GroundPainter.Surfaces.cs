@@ -13,8 +13,8 @@ internal sealed partial class GroundPainter
     /// <summary>Lays slabs, bricks, cobbles or planks, each with a lit far edge and a shaded near one.</summary>
     public void Pave(Area area, Paving paving)
     {
-        var shades = paving.Shades.Select(_ => new Figure()).ToArray();
-        var (lit, shaded) = (new Figure(), new Figure());
+        var shades = paving.Shades.Select(_ => new Sketch()).ToArray();
+        var (lit, shaded) = (new Sketch(), new Sketch());
         for (var row = 0; area.Near + row * paving.Depth < area.Far; row++)
         {
             var near = area.Near + row * paving.Depth;
@@ -37,7 +37,7 @@ internal sealed partial class GroundPainter
 
     public void Speckle(Area area, float density, float radius, uint color, float opacity = 1)
     {
-        var dots = new Figure();
+        var dots = new Sketch();
         foreach (var at in Scatter(area, density))
             dots.Disc(at, radius * Between(0.5f, 1.2f));
         Fill(dots, color, opacity);
@@ -52,7 +52,7 @@ internal sealed partial class GroundPainter
 
     public void Tufts(Area area, float density, uint color)
     {
-        var blades = new Figure();
+        var blades = new Sketch();
         foreach (var at in Scatter(area, density))
         {
             for (var blade = -1; blade <= 1; blade++)
@@ -65,14 +65,14 @@ internal sealed partial class GroundPainter
     /// <summary>Short sideways dashes: ripples on water or sand, grain in wood.</summary>
     public void Ripples(Area area, float density, float length, float width, uint color, float opacity)
     {
-        var dashes = new Figure();
+        var dashes = new Sketch();
         foreach (var at in Scatter(area, density))
             dashes.Line(at, at with { X = MathF.Min(at.X + length * Between(0.4f, 1.2f), area.Right) });
         Stroke(dashes, width, color, opacity);
     }
 
     /// <summary>An irregular rounded outline for a puddle, a drift or a stain.</summary>
-    public Figure Pool(Vector2 centre, float radiusX, float radiusZ, Figure? into = null)
+    public Sketch Pool(Vector2 centre, float radiusX, float radiusZ, Sketch? into = null)
     {
         const int Lobes = 11;
         var points = new Vector2[Lobes];
@@ -82,7 +82,7 @@ internal sealed partial class GroundPainter
             points[i] = centre + new Vector2(cos * radiusX, sin * radiusZ) * Between(0.72f, 1.2f);
         }
 
-        return (into ?? new Figure()).Blob(points);
+        return (into ?? new Sketch()).Blob(points);
     }
 
     public void Puddle(float x, float z, float radius, uint water, uint rim, uint glint)
@@ -90,7 +90,7 @@ internal sealed partial class GroundPainter
         var pool = Pool(new(x, z), radius, radius * 0.75f).Disc(new(x + radius * 1.15f, z - radius * 0.6f), radius * 0.15f);
         Stroke(pool, 0.14f, rim);
         Fill(pool, water);
-        Stroke(new Figure()
+        Stroke(new Sketch()
             .Line(new(x - radius * 0.45f, z), new(x - radius * 0.15f, z + radius * 0.3f))
             .Line(new(x - radius * 0.2f, z - radius * 0.15f), new(x + radius * 0.25f, z + radius * 0.3f)), 0.06f, glint, 0.8f);
     }
@@ -98,7 +98,7 @@ internal sealed partial class GroundPainter
     /// <summary>Cracks that run out in three directions from each point.</summary>
     public void Cracks(uint color, params Vector2[] origins)
     {
-        var (trunks, twigs) = (new Figure(), new Figure());
+        var (trunks, twigs) = (new Sketch(), new Sketch());
         foreach (var origin in origins)
         {
             var heading = Between(0, MathF.Tau);
@@ -114,13 +114,13 @@ internal sealed partial class GroundPainter
         Stroke(twigs, 0.035f, color);
     }
 
-    private Vector2 Zigzag(Figure figure, Vector2 from, float heading, int steps)
+    private Vector2 Zigzag(Sketch sketch, Vector2 from, float heading, int steps)
     {
         for (var step = 0; step < steps; step++)
         {
             var (sin, cos) = MathF.SinCos(heading + Between(0.1f, 0.7f) * (step % 2 * 2 - 1));
             var to = from + new Vector2(cos, sin) * Between(0.14f, 0.34f);
-            figure.Line(from, to);
+            sketch.Line(from, to);
             from = to;
         }
 

@@ -21,13 +21,13 @@ internal sealed partial class GroundPainter(RandomSource random)
     private int gradients;
 
     public void Fill(Area area, uint color, float opacity = 1, float round = 0) =>
-        Fill(new Figure().Box(area, round), color, opacity);
+        Fill(new Sketch().Box(area, round), color, opacity);
 
-    public void Fill(Figure figure, uint color, float opacity = 1) =>
-        paint.Append(Invariant, $"<path d='{figure}' fill='#{color:X6}' fill-opacity='{opacity}'/>");
+    public void Fill(Sketch sketch, uint color, float opacity = 1) =>
+        paint.Append(Invariant, $"<path d='{sketch}' fill='#{color:X6}' fill-opacity='{opacity}'/>");
 
-    public void Stroke(Figure figure, float width, uint color, float opacity = 1) => paint
-        .Append(Invariant, $"<path d='{figure}' fill='none' stroke='#{color:X6}' stroke-opacity='{opacity}' ")
+    public void Stroke(Sketch sketch, float width, uint color, float opacity = 1) => paint
+        .Append(Invariant, $"<path d='{sketch}' fill='none' stroke='#{color:X6}' stroke-opacity='{opacity}' ")
         .Append(Invariant, $"stroke-width='{width}' stroke-linecap='round' stroke-linejoin='round'/>");
 
     /// <summary>Fills an area with colours that blend evenly from its near edge to its far one.</summary>
@@ -36,17 +36,17 @@ internal sealed partial class GroundPainter(RandomSource random)
         paint.Append(Invariant, $"<linearGradient id='g{++gradients}' x2='0' y2='1'>");
         for (var i = 0; i < colors.Length; i++)
             paint.Append(Invariant, $"<stop offset='{i / (colors.Length - 1f)}' stop-color='#{colors[i]:X6}'/>");
-        paint.Append(Invariant, $"</linearGradient><path d='{new Figure().Box(area)}' fill='url(#g{gradients})' ")
+        paint.Append(Invariant, $"</linearGradient><path d='{new Sketch().Box(area)}' fill='url(#g{gradients})' ")
             .Append(Invariant, $"fill-opacity='{opacity}'/>");
     }
 
     /// <summary>An oval of colour that fades out towards its rim.</summary>
     public void Smudge(Vector2 centre, float radiusX, float radiusZ, uint color, float opacity) =>
-        SoftOval(paint, new Figure().Oval(centre, radiusX, radiusZ), color, opacity);
+        SoftOval(paint, new Sketch().Oval(centre, radiusX, radiusZ), color, opacity);
 
     /// <summary>A pool of light. Unlike paint it lies over the shadows.</summary>
     public void Light(Vector2 centre, float radiusX, float radiusZ, uint color, float opacity) =>
-        SoftOval(lights, new Figure().Oval(centre, radiusX, radiusZ), color, opacity);
+        SoftOval(lights, new Sketch().Oval(centre, radiusX, radiusZ), color, opacity);
 
     /// <summary>Darkens the road towards both kerbs, which draws the eye to its middle.</summary>
     public void ShadeGutters(uint color, float opacity)
@@ -73,15 +73,15 @@ internal sealed partial class GroundPainter(RandomSource random)
 
         void AppendShade(string id, IEnumerable<Vector2[]> outlines, float blur)
         {
-            var figure = outlines.Aggregate(new Figure(), (merged, outline) => merged.Polygon(outline));
+            var sketch = outlines.Aggregate(new Sketch(), (merged, outline) => merged.Polygon(outline));
             svg.Append(Invariant, $"<filter id='{id}' color-interpolation-filters='sRGB'>")
                 .Append(Invariant, $"<feGaussianBlur stdDeviation='{blur}'/></filter>")
-                .Append(Invariant, $"<path d='{figure}' fill='#{shadowColor:X6}' fill-opacity='{shadowOpacity}' ")
+                .Append(Invariant, $"<path d='{sketch}' fill='#{shadowColor:X6}' fill-opacity='{shadowOpacity}' ")
                 .Append(Invariant, $"filter='url(#{id})'/>");
         }
     }
 
-    private void SoftOval(StringBuilder layer, Figure oval, uint color, float opacity) => layer
+    private void SoftOval(StringBuilder layer, Sketch oval, uint color, float opacity) => layer
         .Append(Invariant, $"<radialGradient id='g{++gradients}'><stop stop-color='#{color:X6}'/>")
         .Append(Invariant, $"<stop offset='.5' stop-color='#{color:X6}' stop-opacity='.42'/>")
         .Append(Invariant, $"<stop offset='1' stop-color='#{color:X6}' stop-opacity='0'/></radialGradient>")

@@ -9,7 +9,7 @@ public static class CameraExtensions
     private const int AnchorsPerRow = 3;
 
     /// <summary>The world units that one pixel covers.</summary>
-    public static float Pixel2Units2D(this Camera camera) => 2 * camera.OrthographicSize / camera.PixelSize.Y;
+    public static float Pixel2Units2D(this Camera camera) => 2 * camera.HalfHeight / camera.PixelSize.Y;
 
     /// <summary>The pixels that one world unit covers.</summary>
     public static float Unit2Pixels2D(this Camera camera) => 1 / camera.Pixel2Units2D();

@@ -8,7 +8,7 @@ public static class CameraTools
 
     public static Rect GetScreenRect(Camera cam)
     {
-        var halfSize = new Vector2(cam.Aspect, 1) * cam.OrthographicSize;
+        var halfSize = new Vector2(cam.Aspect, 1) * cam.HalfHeight;
         return new Rect(cam.Transform.Position.AsVector2() - halfSize, halfSize * 2);
     }
 }

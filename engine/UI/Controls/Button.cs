@@ -5,7 +5,7 @@ namespace Hollowgate.Engine.UI;
 /// the pointer, sinks when pressed and greys out when it is not interactable.
 /// </summary>
 public sealed class Button
-    : InterfaceComponent, IPointerEnterHandler, IPointerExitHandler, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+    : InterfaceComponent, IHoverHandler, IPressHandler, IReleaseHandler, IClickHandler
 {
     private const float HoverLight = 0.12f;
     private const float PressShade = 0.08f;
@@ -46,15 +46,15 @@ public sealed class Button
         }
     }
 
-    void IPointerEnterHandler.OnPointerEnter(PointerEvent pointer) => isHovered = true;
+    void IHoverHandler.OnHoverBegin(PointerEvent pointer) => isHovered = true;
 
-    void IPointerExitHandler.OnPointerExit(PointerEvent pointer) => isHovered = false;
+    void IHoverHandler.OnHoverEnd(PointerEvent pointer) => isHovered = false;
 
-    void IPointerDownHandler.OnPointerDown(PointerEvent pointer) => isPressed = IsUsable;
+    void IPressHandler.OnPress(PointerEvent pointer) => isPressed = IsUsable;
 
-    void IPointerUpHandler.OnPointerUp(PointerEvent pointer) => isPressed = false;
+    void IReleaseHandler.OnRelease(PointerEvent pointer) => isPressed = false;
 
-    void IPointerClickHandler.OnPointerClick(PointerEvent pointer)
+    void IClickHandler.OnClick(PointerEvent pointer)
     {
         if (IsUsable)
             Clicked.Invoke();

@@ -42,7 +42,7 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
 
     /// <summary>1 shows the top of the content, 0 its bottom.</summary>
     [NotCopied]
-    public float VerticalNormalizedPosition
+    public float NormalizedPosition
     {
         get => Range > 0 ? 1 - offset / Range : 1;
         set
@@ -127,7 +127,7 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
         Content.AnchorMin = Vector2.UnitY;
         Content.AnchorMax = Vector2.One;
         Content.Pivot = new Vector2(0.5f, 1);
-        Content.SizeDelta = Content.SizeDelta with { X = 0 };
+        Content.ExtraSize = Content.ExtraSize with { X = 0 };
         Content.Owner.Get<LayoutGroup>()?.Settle();
     }
 
@@ -140,7 +140,7 @@ public sealed class ScrollView : ClipArea, IDragHandler, IWheelHandler
         if (Thumb is null)
             return;
 
-        float start = VerticalNormalizedPosition * (1 - ThumbShare);
+        float start = NormalizedPosition * (1 - ThumbShare);
         Thumb.AnchorMin = Thumb.AnchorMin with { Y = start };
         Thumb.AnchorMax = Thumb.AnchorMax with { Y = start + ThumbShare };
     }

@@ -24,7 +24,7 @@ internal sealed class ShownGraphics
     private void Visit(SceneObject node, DrawContext context, float seconds)
     {
         IReadOnlyList<Component> components = node.Components;
-        if (!node.ActiveSelf || !Inherit(components, ref context, seconds))
+        if (!node.IsSwitchedOn || !Inherit(components, ref context, seconds))
             return;
 
         Rect? clipBelow = context.Clip;

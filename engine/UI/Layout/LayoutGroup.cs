@@ -54,7 +54,7 @@ public abstract class LayoutGroup : InterfaceComponent
     private protected static void Put(RectTransform child, Rect place)
     {
         child.AnchorMin = child.AnchorMax = TopLeft;
-        child.SizeDelta = place.Size;
+        child.ExtraSize = place.Size;
         child.LocalPosition = new Vector3(place.Min + place.Size * child.Pivot, child.LocalPosition.Z);
     }
 
@@ -65,7 +65,7 @@ public abstract class LayoutGroup : InterfaceComponent
         int count = 0;
         for (int i = 0; i < Transform.Children.Count; i++)
         {
-            if (Transform.Children[i] is not RectTransform { Owner.ActiveSelf: true } child)
+            if (Transform.Children[i] is not RectTransform { Owner.IsSwitchedOn: true } child)
                 continue;
 
             Item item = Describe(child);

@@ -9,7 +9,7 @@ public sealed class RectTransform : Transform
     private Vector2 anchorMin = Vector2.Zero;
     private Vector2 anchorMax = Vector2.One;
     private Vector2 pivot = new(0.5f);
-    private Vector2 sizeDelta;
+    private Vector2 extraSize;
     private Vector3 anchoredPosition;
     private Vector2 anchorPoint;
 
@@ -36,10 +36,10 @@ public sealed class RectTransform : Transform
     }
 
     /// <summary>How much larger the rectangle is than the area between its anchors.</summary>
-    public Vector2 SizeDelta
+    public Vector2 ExtraSize
     {
-        get => sizeDelta;
-        set => Change(ref sizeDelta, value);
+        get => extraSize;
+        set => Change(ref extraSize, value);
     }
 
     /// <summary>The pivot's offset from the anchors.</summary>
@@ -66,7 +66,7 @@ public sealed class RectTransform : Transform
     public Vector2 Size
     {
         get => Rect.Size;
-        set => SizeDelta = value - ParentRect.Size * (anchorMax - anchorMin);
+        set => ExtraSize = value - ParentRect.Size * (anchorMax - anchorMin);
     }
 
     /// <summary>The upright rectangle around this one on the screen, in pixels.</summary>
@@ -87,12 +87,12 @@ public sealed class RectTransform : Transform
 
     /// <summary>A rectangle of a fixed size whose centre lies at an offset from one anchor.</summary>
     public static RectTransform At(Vector2 anchor, Vector2 offset, Vector2 size) =>
-        new() { AnchorMin = anchor, AnchorMax = anchor, SizeDelta = size, AnchoredPosition = offset };
+        new() { AnchorMin = anchor, AnchorMax = anchor, ExtraSize = size, AnchoredPosition = offset };
 
     /// <summary>A rectangle that fills its parent but for a margin.</summary>
     public static RectTransform Inset(Border margin) => new()
     {
-        SizeDelta = -new Vector2(margin.Left + margin.Right, margin.Bottom + margin.Top),
+        ExtraSize = -new Vector2(margin.Left + margin.Right, margin.Bottom + margin.Top),
         AnchoredPosition = new Vector2(margin.Left - margin.Right, margin.Bottom - margin.Top) / 2,
     };
 
@@ -114,7 +114,7 @@ public sealed class RectTransform : Transform
         AnchorMin = anchorMin,
         AnchorMax = anchorMax,
         Pivot = pivot,
-        SizeDelta = sizeDelta,
+        ExtraSize = extraSize,
         AnchoredPosition3D = anchoredPosition,
         LocalRotation = LocalRotation,
         LocalScale = LocalScale,
@@ -140,7 +140,7 @@ public sealed class RectTransform : Transform
         anchorPoint = parent.Min + parent.Size * (anchorMin + span * pivot);
         AnchoredPosition3D = anchoredPosition;
 
-        Vector2 size = parent.Size * span + sizeDelta;
+        Vector2 size = parent.Size * span + extraSize;
         var rect = new Rect(-size * pivot, size);
         if (rect == Rect)
             return;

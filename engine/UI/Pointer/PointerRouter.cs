@@ -9,8 +9,8 @@ internal sealed class PointerRouter
     private readonly PointerEvent pointer = new();
     private List<Component> hovered = [];
     private List<Component> hoveredBefore = [];
-    private IPointerUpHandler? pressed;
-    private IPointerClickHandler? clicked;
+    private IReleaseHandler? pressed;
+    private IClickHandler? clicked;
     private IDragHandler? dragged;
 
     public bool IsOverControl { get; private set; }
@@ -58,7 +58,7 @@ internal sealed class PointerRouter
         {
             for (int i = 0; i < node.Components.Count; i++)
             {
-                if (node.Components[i] is { IsRunning: true } and (IPointerEnterHandler or IPointerExitHandler))
+                if (node.Components[i] is { IsRunning: true } and IHoverHandler)
                     hovered.Add(node.Components[i]);
             }
         }
@@ -66,13 +66,13 @@ internal sealed class PointerRouter
         foreach (Component component in hoveredBefore)
         {
             if (!hovered.Contains(component))
-                Send(component as IPointerExitHandler, static (h, e) => h.OnPointerExit(e));
+                Send(component as IHoverHandler, static (h, e) => h.OnHoverEnd(e));
         }
 
         foreach (Component component in hovered)
         {
             if (!hoveredBefore.Contains(component))
-                Send(component as IPointerEnterHandler, static (h, e) => h.OnPointerEnter(e));
+                Send(component as IHoverHandler, static (h, e) => h.OnHoverBegin(e));
         }
     }
 
@@ -80,8 +80,8 @@ internal sealed class PointerRouter
     {
         pointer.PressPosition = pointer.Position;
         pointer.MayClick = true;
-        pressed = Nearest<IPointerUpHandler>(hit);
-        clicked = Nearest<IPointerClickHandler>(hit);
+        pressed = Nearest<IReleaseHandler>(hit);
+        clicked = Nearest<IClickHandler>(hit);
         dragged = Nearest<IDragHandler>(hit);
 
         // A shaky press on a button must not move a slider that the panel around it looks after.
@@ -91,7 +91,7 @@ internal sealed class PointerRouter
             dragged = null;
         }
 
-        Send(Nearest<IPointerDownHandler>(hit), static (h, e) => h.OnPointerDown(e));
+        Send(Nearest<IPressHandler>(hit), static (h, e) => h.OnPress(e));
         Send(dragged, static (h, e) => h.OnDragBegin(e));
     }
 
@@ -108,15 +108,15 @@ internal sealed class PointerRouter
     {
         LetGo();
         Send(dragged, static (h, e) => h.OnDragEnd(e));
-        if (pointer.MayClick && clicked == Nearest<IPointerClickHandler>(hit))
-            Send(clicked, static (h, e) => h.OnPointerClick(e));
+        if (pointer.MayClick && clicked == Nearest<IClickHandler>(hit))
+            Send(clicked, static (h, e) => h.OnClick(e));
 
         (clicked, dragged) = (null, null);
     }
 
     private void LetGo()
     {
-        Send(pressed, static (h, e) => h.OnPointerUp(e));
+        Send(pressed, static (h, e) => h.OnRelease(e));
         pressed = null;
     }
 

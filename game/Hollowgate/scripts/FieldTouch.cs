@@ -13,5 +13,5 @@ internal static class FieldTouch
 
     /// <summary>Whether the first collider under a point of the screen is the object's own.</summary>
     public static bool Hits(SceneObject target, Camera camera, Vector2 screenPos) =>
-        Physics.Raycast(camera.ScreenPointToRay(screenPos))?.Owner == target;
+        Physics.Raycast(camera.RayThrough(screenPos))?.Owner == target;
 }

@@ -1,9 +1,9 @@
 /// <summary>Knows whether the pointer is over the shop's model.</summary>
-public sealed class MouseOverPlayer : Component, IPointerEnterHandler, IPointerExitHandler
+public sealed class MouseOverPlayer : Component, IHoverHandler
 {
     public bool IsOver { get; private set; }
 
-    public void OnPointerEnter(PointerEvent pointer) => IsOver = true;
+    public void OnHoverBegin(PointerEvent pointer) => IsOver = true;
 
-    public void OnPointerExit(PointerEvent pointer) => IsOver = false;
+    public void OnHoverEnd(PointerEvent pointer) => IsOver = false;
 }

@@ -16,7 +16,7 @@ public sealed class SlotTests
         game.ChooseTab(HomeSelectType.Upgrade);
         BuySlot slot = game.Map.listBuySlot[7];
         Assert.Equal(bought ? 1 : 0.5f, slot.price.Color.A);
-        Assert.False(game.Map.listBuySlot[0].Owner.ActiveSelf);
+        Assert.False(game.Map.listBuySlot[0].Owner.IsSwitchedOn);
 
         game.TapField(slot);
         Assert.False(game.Panels.shopSoldierPanel.IsVisible());
@@ -47,7 +47,7 @@ public sealed class SlotTests
         using var game = new TestBattle(SoldierType.Rifle, level: 3);
         Platform first = game.Map.allPlatforms[0];
         game.Map.allPlatforms[4].Show();
-        Assert.Equal(("Lv 4", SoldierType.Rifle, false), (first.txLevel.Text, game.Soldier.type, first.arrow.ActiveSelf));
+        Assert.Equal(("Lv 4", SoldierType.Rifle, false), (first.txLevel.Text, game.Soldier.type, first.arrow.IsSwitchedOn));
 
         game.Profile.NextCity();
         game.Run(0.6f);

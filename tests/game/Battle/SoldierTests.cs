@@ -65,7 +65,7 @@ public sealed class SoldierTests : IDisposable
         Assert.Equal(allowed, Soldier.currentState is SoldierFightingState);
         Assert.Equal(!allowed, Soldier.Transform.Position == Soldier.startPoint.Position);
         Assert.True(Soldier.currentAmmo >= 1);
-        Assert.False(Soldier.cone.ActiveSelf);
+        Assert.False(Soldier.cone.IsSwitchedOn);
     }
 
     // Five physics steps take six frames, so one of six flicks a frame apart ends in a frame that has no step of its own.
@@ -166,7 +166,7 @@ public sealed class SoldierTests : IDisposable
 
         game.Map.barrier.TakeDamage(int.MaxValue);
         game.Run(2);
-        Assert.False(Soldier.isDragging || Soldier.cone.ActiveSelf || Soldier.underFoot.Owner.ActiveSelf);
+        Assert.False(Soldier.isDragging || Soldier.cone.IsSwitchedOn || Soldier.underFoot.Owner.IsSwitchedOn);
         game.Release(pixel);
         game.TapButton(game.Panels.losePanel.OnRetry);
         game.Run(Soldier.data.reloadtime + 1);

@@ -30,7 +30,7 @@ public sealed class ZombieTests
         zombie.TakeDamage(zombie.health - 1);
         game.FightUntil(() => !game.WaveRuns);
         Assert.Equal(1, game.Match.winCount);
-        game.RunUntil(() => !zombie.Owner.ActiveSelf, limitSeconds: 4);
+        game.RunUntil(() => !zombie.Owner.IsSwitchedOn, limitSeconds: 4);
     }
 
     [Fact]
@@ -83,11 +83,11 @@ public sealed class ZombieTests
         game.Run(0.5f);
         zombie.StartRoutine(zombie.Burn(2, 10));
         game.Run(1.7f);
-        Assert.True(zombie.fireEffect.Owner.ActiveSelf);
+        Assert.True(zombie.fireEffect.Owner.IsSwitchedOn);
         game.Run(0.5f);
 
         Assert.Equal(1000 - 222, zombie.health);
-        Assert.False(zombie.fireEffect.Owner.ActiveSelf);
+        Assert.False(zombie.fireEffect.Owner.IsSwitchedOn);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public sealed class ZombieTests
         game.Match.spawnZombie.ResetGame();
         Assert.Same(zombie, game.Dummy(0, 10));
         game.Run(2);
-        Assert.Equal((1000, speed, false, false), (zombie.health, zombie.moveSpeed, zombie.isFrozen, zombie.iceEffect.Owner.ActiveSelf));
+        Assert.Equal((1000, speed, false, false), (zombie.health, zombie.moveSpeed, zombie.isFrozen, zombie.iceEffect.Owner.IsSwitchedOn));
     }
 
     private static TestBattle Range()

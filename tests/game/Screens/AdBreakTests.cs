@@ -17,7 +17,7 @@ public sealed class AdBreakTests
         {
             int before = game.Profile.gold;
             SitThroughBreak(game);
-            Assert.Equal(gift.id, panel.adsBonusItems.Count(cell => cell.claimed.ActiveSelf));
+            Assert.Equal(gift.id, panel.adsBonusItems.Count(cell => cell.claimed.IsSwitchedOn));
             game.DoubleClick(panel.OnClickGetBonus);
             Assert.Equal((before + gift.Gold, 1f), (game.Profile.gold, Time.Scale));
             Assert.Equal(240, panel.time, 1.0);
@@ -25,7 +25,7 @@ public sealed class AdBreakTests
         }
 
         SitThroughBreak(game);
-        Assert.DoesNotContain(panel.adsBonusItems, cell => cell.claimed.ActiveSelf);
+        Assert.DoesNotContain(panel.adsBonusItems, cell => cell.claimed.IsSwitchedOn);
     }
 
     [Fact]

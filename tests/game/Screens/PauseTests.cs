@@ -66,6 +66,6 @@ public sealed class PauseTests
 
         AudioMixer mixer = AudioManager.Instance._audioMixer;
         Assert.Equal((-80f, 0f), (mixer.GetDecibels("music"), mixer.GetDecibels("sound")));
-        Assert.True(panel.btnSettingMusic.textOff.ActiveSelf);
+        Assert.True(panel.btnSettingMusic.textOff.IsSwitchedOn);
     }
 }

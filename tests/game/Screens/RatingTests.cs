@@ -69,5 +69,5 @@ public sealed class RatingTests
         }
     }
 
-    private static int LitStars(StarPanel panel) => panel.star.Count(star => star.ActiveSelf);
+    private static int LitStars(StarPanel panel) => panel.star.Count(star => star.IsSwitchedOn);
 }

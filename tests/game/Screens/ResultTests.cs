@@ -53,14 +53,14 @@ public sealed class ResultTests
         using var game = new TestGame(Rated, ("CITY", city), ("wave", 10), ("BOUGHT_SLOT", "1,1"), ("FREEZE", 2));
         game.Play();
         game.EndWave(won: true);
-        Assert.False(game.Panels.winPanel.next.ActiveSelf || game.Panels.winPanel.collectX2.ActiveSelf);
+        Assert.False(game.Panels.winPanel.next.IsSwitchedOn || game.Panels.winPanel.collectX2.IsSwitchedOn);
 
         game.DoubleClick(game.Panels.winPanel.OnHome, gapSeconds: 0.2f);
 
         NewSoldierPanel news = game.Panels.newSoldierPanel;
         PlayerProfiles profile = game.Profile;
         Assert.Equal((city + 1, 1, 50, 2), (profile.curCity, profile.curWave, profile.gold, profile.freezeBooster));
-        Assert.Equal(Math.Min(city, 5), game.Match.mapController.mapManager.maps.FindIndex(map => map.ActiveSelf));
+        Assert.Equal(Math.Min(city, 5), game.Match.mapController.mapManager.maps.FindIndex(map => map.IsSwitchedOn));
         Assert.Equal(bringsSoldiers, news.IsVisible());
         Assert.Equal(
             GameManager.Instance.soldierData.rawsoldiers.Where(row => row.unlock == city + 1).Select(row => $"{row.SoldierType}"),
@@ -84,6 +84,6 @@ public sealed class ResultTests
 
         Assert.Equal(
             game.Match.spawnZombie.waveSpawnList!.Select(row => row.ZombieType).Distinct().Order(),
-            game.Panels.zombieIndexPanel.zombieItems.Where(item => item.icon.Owner.ActiveSelf).Select(item => item.type));
+            game.Panels.zombieIndexPanel.zombieItems.Where(item => item.icon.Owner.IsSwitchedOn).Select(item => item.type));
     }
 }

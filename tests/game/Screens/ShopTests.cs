@@ -12,7 +12,7 @@ public sealed class ShopTests
         ShopSoldierPanel shop = OpenShop(game);
         SoldierItem shotgun = Cell(shop, SoldierType.Shotgun);
         Assert.Equal((Color.Red, false), (shotgun.price.Color, game.CanTap(shotgun.Buy.Owner)));
-        Assert.False(Cell(shop, SoldierType.Avatar).Buy.Owner.ActiveSelf);
+        Assert.False(Cell(shop, SoldierType.Avatar).Buy.Owner.IsSwitchedOn);
 
         game.TapButton(shop.Close);
         int price = int.Parse(shotgun.price.Text);
@@ -22,7 +22,7 @@ public sealed class ShopTests
         Assert.Equal($"{price}", shop.coin.Text);
 
         game.TapButton(shotgun.Buy);
-        Assert.Equal((0, true), (game.Profile.gold, shotgun.Assigned.ActiveSelf));
+        Assert.Equal((0, true), (game.Profile.gold, shotgun.Assigned.IsSwitchedOn));
         Assert.Equal(SoldierType.Shotgun, game.Match.curModelSoldier!.type);
 
         game.TapButton(Cell(shop, SoldierType.Pistol).OnAssign);

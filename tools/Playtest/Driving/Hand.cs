@@ -45,7 +45,7 @@ internal sealed class Hand(GameRun run)
         Vector2 grip = Sight.OnScreen(feet + Vectors.Up * GripHeight);
 
         // The soldier keeps its distance from the point of the ground that lay behind the finger.
-        Ray ray = Camera.Main!.ScreenPointToRay(grip);
+        Ray ray = Camera.Main!.RayThrough(grip);
         ray.Meets(new Plane(Vectors.Up, -feet.Y), out float distance);
         return PressAndMove(grip, Sight.OnScreen(ray.PointAt(distance) + (spot - feet).Flat()), seconds);
     }

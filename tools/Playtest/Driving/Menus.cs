@@ -65,7 +65,7 @@ internal sealed class Menus(GameRun run)
     {
         Reach("the shop to close", () => !Shop.IsVisible(), () => hand.TryTap(Shop.Close));
         HomeSelectItem tab = Panels.homePanel.Owner.GetAllInChildren<HomeSelectItem>().Single(item => item.type == type);
-        Reach($"the {type} tab", () => tab.text.ActiveSelf, () => hand.TryTap(tab.OnClick));
+        Reach($"the {type} tab", () => tab.text.IsSwitchedOn, () => hand.TryTap(tab.OnClick));
     }
 
     public void OpenShop(Platform platform)

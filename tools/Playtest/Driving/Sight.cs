@@ -25,7 +25,7 @@ internal static class Sight
     public static float BarrierShare => (float)Field.barrier.currentHealth / Field.barrier.maxHealth;
 
     /// <summary>The platforms that have been bought.</summary>
-    public static IEnumerable<Platform> Platforms => Field.allPlatforms.Where(platform => platform.Owner.ActiveSelf);
+    public static IEnumerable<Platform> Platforms => Field.allPlatforms.Where(platform => platform.Owner.IsSwitchedOn);
 
     /// <summary>The soldiers that stand on their platforms with something to shoot.</summary>
     public static IEnumerable<Soldier> LoadedSoldiers => Platforms

@@ -68,7 +68,7 @@ internal sealed class Watchdog(GameRun run, Journal journal)
         foreach (Platform platform in Sight.Field.allPlatforms)
         {
             bool isBought = platform.id == Platform.FreeSlot || Profile.GetUnlockedSlot(platform.id);
-            FaultException.Unless(platform.Owner.ActiveSelf == isBought, "The platforms shown are not those bought.");
+            FaultException.Unless(platform.Owner.IsSwitchedOn == isBought, "The platforms shown are not those bought.");
             if (!isBought)
                 continue;
 
@@ -101,7 +101,7 @@ internal sealed class Watchdog(GameRun run, Journal journal)
         if (!accountedFor.Add(copy))
             throw new FaultException($"The pooled copy \"{copy.Name}\" is in two places at once.");
 
-        if (copy.ActiveSelf != isInUse)
+        if (copy.IsSwitchedOn != isInUse)
             throw new FaultException($"The pooled copy \"{copy.Name}\" is {(isInUse ? "in use but off" : "active in its pool")}.");
     }
 }

@@ -39,7 +39,7 @@ internal static class LineUps
         stage.Add(new Atmosphere());
         SceneObject camera = stage.AddChild("Camera", Vector3.Transform(new Vector3(0, 0, -CameraDistance), view));
         camera.Transform.LocalRotation = view;
-        camera.Add(new Camera { Orthographic = true, OrthographicSize = height / 2, ClearColor = Backdrop });
+        camera.Add(new Camera { Orthographic = true, HalfHeight = height / 2, ClearColor = Backdrop });
 
         float top = height / 2 - Margin;
         foreach (TKind[] row in rows)

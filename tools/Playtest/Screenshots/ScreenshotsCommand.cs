@@ -17,7 +17,7 @@ internal static class ScreenshotsCommand
     {
         (int width, int height) = options.Size("size", (540, 960));
         string[] words = options.Text("only", "").Split(',');
-        Shot[] all = [.. ScreenShots.All, .. BattleShots.All, .. LineUps.All];
+        Shot[] all = [.. InterfaceShots.All, .. BattleShots.All, .. LineUps.All];
         Shot[] wanted = Array.FindAll(all, shot => words.Any(word => shot.Name.Contains(word, StringComparison.OrdinalIgnoreCase)));
         if (wanted.Length == 0)
             throw new UsageException($"The pictures are: {string.Join(", ", all.Select(shot => shot.Name))}.");

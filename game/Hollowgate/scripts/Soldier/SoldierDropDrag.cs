@@ -91,7 +91,7 @@ public sealed class SoldierDropDrag : Component
 
     private Vector3? PointUnder(Vector2 screenPos)
     {
-        Ray ray = cam.ScreenPointToRay(screenPos);
+        Ray ray = cam.RayThrough(screenPos);
         return ray.Meets(dragPlane, out float distance) ? ray.PointAt(distance) : null;
     }
 }

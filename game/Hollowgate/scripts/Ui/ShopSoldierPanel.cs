@@ -146,7 +146,7 @@ public sealed class ShopSoldierPanel : GamePanel
         ShowDamageBonus();
     }
 
-    private void ResetScrollView() => scrollRect.VerticalNormalizedPosition = 1;
+    private void ResetScrollView() => scrollRect.NormalizedPosition = 1;
 
     private void ShowGold() => coin.Text = FormatNumber.FormatNumberInt(Profile.gold);
 

@@ -1,7 +1,7 @@
 namespace Orvane;
 
 /// <summary>The pause panel: two volume sliders, and the way out of a running wave.</summary>
-public sealed class ZomSettingPanel : GamePanel, IPointerDownHandler, IDragHandler
+public sealed class ZomSettingPanel : GamePanel, IPressHandler, IDragHandler
 {
     public Image? musicFill;
     public RectTransform? musicHandler;
@@ -46,7 +46,7 @@ public sealed class ZomSettingPanel : GamePanel, IPointerDownHandler, IDragHandl
         Close();
     }
 
-    public void OnPointerDown(PointerEvent pointer)
+    public void OnPress(PointerEvent pointer)
     {
         DetectWhichSlider(pointer);
         UpdateValue(pointer);

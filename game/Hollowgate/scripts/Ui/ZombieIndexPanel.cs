@@ -22,5 +22,5 @@ public sealed class ZombieIndexPanel : GamePanel
             item.SetInfo(Profile.unlockedZombieTypes.Contains(item.type));
     }
 
-    public void ResetScrollView() => scrollRect?.VerticalNormalizedPosition = 1;
+    public void ResetScrollView() => scrollRect?.NormalizedPosition = 1;
 }

@@ -13,7 +13,7 @@ public sealed class NetworkErrorPanel2 : Component
 
     public void SetHide()
     {
-        if (Owner.ActiveInHierarchy)
+        if (Owner.IsActive)
             Owner.SetActive(false);
     }
 

@@ -4,13 +4,13 @@ using System.Text;
 namespace Hollowgate.Content.Scenery;
 
 /// <summary>Outlines on the ground that are painted in one go. Where they overlap they merge, and thousands stay cheap.</summary>
-internal sealed class Figure
+internal sealed class Sketch
 {
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     private readonly StringBuilder path = new();
 
-    public Figure Box(Area area, float round = 0)
+    public Sketch Box(Area area, float round = 0)
     {
         if (area.Width <= 0 || area.Depth <= 0)
             return this;
@@ -27,15 +27,15 @@ internal sealed class Figure
             .Step('V', near + r).Step('Q', left, near, left + r, near).Step('Z');
     }
 
-    public Figure Oval(Vector2 centre, float radiusX, float radiusZ) =>
+    public Sketch Oval(Vector2 centre, float radiusX, float radiusZ) =>
         Step('M', centre.X - radiusX, centre.Y)
             .Step('a', radiusX, radiusZ, 0, 1, 1, 2 * radiusX, 0).Step('a', radiusX, radiusZ, 0, 1, 1, -2 * radiusX, 0).Step('Z');
 
-    public Figure Disc(Vector2 centre, float radius) => Oval(centre, radius, radius);
+    public Sketch Disc(Vector2 centre, float radius) => Oval(centre, radius, radius);
 
-    public Figure Polygon(params ReadOnlySpan<Vector2> points) => Line(points).Step('Z');
+    public Sketch Polygon(params ReadOnlySpan<Vector2> points) => Line(points).Step('Z');
 
-    public Figure Line(params ReadOnlySpan<Vector2> points)
+    public Sketch Line(params ReadOnlySpan<Vector2> points)
     {
         for (var i = 0; i < points.Length; i++)
             Step(i == 0 ? 'M' : 'L', points[i].X, points[i].Y);
@@ -43,7 +43,7 @@ internal sealed class Figure
     }
 
     /// <summary>A polygon with every corner rounded away.</summary>
-    public Figure Blob(params ReadOnlySpan<Vector2> points)
+    public Sketch Blob(params ReadOnlySpan<Vector2> points)
     {
         var start = (points[^1] + points[0]) / 2;
         Step('M', start.X, start.Y);
@@ -56,10 +56,10 @@ internal sealed class Figure
         return Step('Z');
     }
 
-    /// <summary>The figure as SVG path data.</summary>
+    /// <summary>The sketch as SVG path data.</summary>
     public override string ToString() => path.ToString();
 
-    private Figure Step(char command, params ReadOnlySpan<float> numbers)
+    private Sketch Step(char command, params ReadOnlySpan<float> numbers)
     {
         path.Append(command);
         foreach (var number in numbers)

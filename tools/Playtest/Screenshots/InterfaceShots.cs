@@ -5,7 +5,7 @@ using static Orvane.SoldierType;
 namespace Hollowgate.Playtest.Screenshots;
 
 /// <summary>A picture of every screen.</summary>
-internal static class ScreenShots
+internal static class InterfaceShots
 {
     private static readonly SavedGame Fresh = new();
 
@@ -136,7 +136,7 @@ internal static class ScreenShots
         OpenRemovalOffer(play);
         RemoveForceAdsPanel offer = Panels.removeForceAdsPanel;
         foreach (AdsBreakItem reward in offer.adsBreakItems)
-            play.Await("a reward", () => reward.black.ActiveSelf, WatchOne);
+            play.Await("a reward", () => reward.black.IsSwitchedOn, WatchOne);
         play.Settle();
 
         void WatchOne()

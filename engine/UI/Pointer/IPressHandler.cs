@@ -1,7 +1,7 @@
 namespace Hollowgate.Engine.UI;
 
 /// <summary>Hears a press on its object, or on a descendant with no nearer handler.</summary>
-public interface IPointerDownHandler
+public interface IPressHandler
 {
-    void OnPointerDown(PointerEvent pointer);
+    void OnPress(PointerEvent pointer);
 }

@@ -1,7 +1,7 @@
 namespace Hollowgate.Engine.UI;
 
 /// <summary>Hears a press that both began and ended on it.</summary>
-public interface IPointerClickHandler
+public interface IClickHandler
 {
-    void OnPointerClick(PointerEvent pointer);
+    void OnClick(PointerEvent pointer);
 }

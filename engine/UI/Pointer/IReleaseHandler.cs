@@ -1,7 +1,7 @@
 namespace Hollowgate.Engine.UI;
 
 /// <summary>Hears the end of a press that began on it, wherever and however that ends.</summary>
-public interface IPointerUpHandler
+public interface IReleaseHandler
 {
-    void OnPointerUp(PointerEvent pointer);
+    void OnRelease(PointerEvent pointer);
 }

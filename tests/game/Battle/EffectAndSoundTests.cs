@@ -2,7 +2,7 @@ using Orvane;
 
 namespace Hollowgate.Tests.GameTests;
 
-public sealed class BattleHelperTests
+public sealed class EffectAndSoundTests
 {
     [Fact]
     public void ASecondShakeEndsTheFirstWhereItStandsAndComesToRestThere()
@@ -35,7 +35,7 @@ public sealed class BattleHelperTests
         Effect effect = pool.InstantiateEff(EffectType.smoke, Vector3.Zero)!;
         effect.Transform.LocalScale = new Vector3(3);
 
-        Assert.Equal(seconds, game.RunUntil(() => !effect.Owner.ActiveSelf), tolerance: 0.05f);
+        Assert.Equal(seconds, game.RunUntil(() => !effect.Owner.IsSwitchedOn), tolerance: 0.05f);
         Assert.Same(effect, pool.InstantiateEff(EffectType.smoke, Vector3.Zero));
         Assert.Equal(Vector3.One, effect.Transform.LocalScale);
     }
