@@ -16,11 +16,11 @@ public sealed class PlaceholderAds : IAdLook
     private const float RectanglePosterScale = 0.78f;
 
     public IAdCard BuildCard(AdsType format, Action click, Action close) =>
-        new PlaceholderCard(BuildCanvas($"{format} ad", CardOrder), format, click, close);
+        new PlaceholderCard(Panels.NewLayer($"{format} ad", CardOrder), format, click, close);
 
     public SceneObject BuildInline(AdsType format, Rect area, Color background, Action click)
     {
-        SceneObject canvas = BuildCanvas($"{format} ad", InlineOrder);
+        SceneObject canvas = Panels.NewLayer($"{format} ad", InlineOrder);
         SceneObject ad = canvas.AddGroup("Ad", new RectTransform { AnchorMin = area.Min, AnchorMax = area.Max });
         ad.Add(new Image { Color = background });
         ad.MakeButton(click).ShowsState = false;
@@ -30,14 +30,6 @@ public sealed class PlaceholderAds : IAdLook
             FillBanner(frame);
         else
             FillRectangle(frame);
-        return canvas;
-    }
-
-    private static SceneObject BuildCanvas(string name, int order)
-    {
-        var canvas = new SceneObject(name, new RectTransform());
-        canvas.Add(new Canvas { SortingOrder = order });
-        canvas.Add<Raycaster>();
         return canvas;
     }
 

@@ -8,6 +8,7 @@ namespace Hollowgate.Content.Battlefield;
 internal sealed class BarrierReactions : Component
 {
     private const float BlinkSeconds = 0.2f;
+    private const float BlinkWhiteness = 0.7f;
     private const float WornShare = 0.55f, FailingShare = 0.28f;
 
     private static readonly Color Sound = Color.Hex(0x5FDB4A), Worn = Color.Hex(0xFFC531), Failing = Color.Hex(0xFF4D4D);
@@ -29,6 +30,6 @@ internal sealed class BarrierReactions : Component
 
         float share = (float)Barrier.currentHealth / Barrier.maxHealth;
         Color color = share > WornShare ? Sound : share > FailingShare ? Worn : Failing;
-        Barrier.fill.Color = Color.Lerp(color, Color.White, 0.7f * blink);
+        Barrier.fill.Color = Color.Lerp(color, Color.White, BlinkWhiteness * blink);
     }
 }

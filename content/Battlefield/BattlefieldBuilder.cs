@@ -68,7 +68,7 @@ public static class BattlefieldBuilder
             barriers = BarrierBuilder.AddPiecesTo(root),
             allPlatforms = [.. slots.Select(slot => SlotBuilder.AddPlatform(root, slot))],
             listBuySlot = [.. slots.Select(slot => SlotBuilder.AddBuySlot(root, slot))],
-            slowVFX = root.AddChild(Hidden(FreezeVisual.Build())),
+            slowVFX = root.AddChild(FreezeVisual.Build().Inactive()),
         });
         AddDropArea(map);
         return map;
@@ -76,14 +76,8 @@ public static class BattlefieldBuilder
 
     private static MapManager Cities(SceneObject root) => root.Add(new MapManager
     {
-        maps = [.. Enumerable.Range(0, Sceneries.Count).Select(city => root.AddChild(Hidden(Sceneries.Build(city))))],
+        maps = [.. Enumerable.Range(0, Sceneries.Count).Select(city => root.AddChild(Sceneries.Build(city).Inactive()))],
     });
-
-    private static SceneObject Hidden(SceneObject target)
-    {
-        target.SetActive(false);
-        return target;
-    }
 
     // Thick, so that nothing fast gets through it.
     private static void AddGround(SceneObject map)

@@ -19,7 +19,7 @@ public static class FieldLayout
     public const float DropAreaBack = -3.8f;
     public const float DropAreaWidth = 10;
 
-    public const int PlatformCount = 10;
+    public const int PlatformCount = Orvane.PlayerProfiles.SlotCount;
     public const float PlatformRadius = 0.7f;
     public const float PlatformHeight = 0.2f;
 

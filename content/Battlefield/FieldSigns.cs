@@ -63,10 +63,6 @@ internal static class FieldSigns
         board.AddChild(name, new Vector3(center, 0)).Add(new WorldText { Size = size, Color = color, Order = TextOrder });
 
     /// <summary>A square picture lying on the ground.</summary>
-    public static SpriteRenderer AddMark(this SceneObject parent, Picture picture, float height, float width)
-    {
-        SceneObject mark = parent.AddChild(picture.Name, Vectors.Up * height);
-        mark.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
-        return mark.Add(new SpriteRenderer { Picture = picture, Size = new Vector2(width) });
-    }
+    public static SpriteRenderer AddMark(this SceneObject parent, Picture picture, float height, float width) =>
+        parent.Lay(picture.Name, Vectors.Up * height, new SpriteRenderer { Picture = picture, Size = new Vector2(width) });
 }

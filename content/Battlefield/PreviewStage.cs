@@ -16,8 +16,7 @@ public static class PreviewStage
     /// <summary>Builds the stage, hidden, and gives the match its references to it.</summary>
     internal static SceneObject Build(GameController match)
     {
-        var stage = new SceneObject("Preview Stage", new Transform { LocalPosition = Position });
-        stage.SetActive(false);
+        SceneObject stage = new SceneObject("Preview Stage", new Transform { LocalPosition = Position }).Inactive();
         stage.Add(new InputController());
         stage.AddChild(PlatformProps.Pad()).AllOnLayer(FieldLayers.Preview).Transform.LocalScale = new Vector3(ModelScale);
 

@@ -10,8 +10,6 @@ public sealed class MeshBuilder
     /// <summary>A white pen at the model's origin.</summary>
     public Pen Pen => new(this);
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>How much darker the model is where it meets y = 0, from 0 to 1.</summary>
     public float GroundShade { get; init; }
 

@@ -17,7 +17,8 @@ public static class DropZone
     {
         var zone = new SceneObject("Drop zone paint");
         var size = new Vector2(width - 2 * Margin, depth);
-        zone.Lay("Paint", Vectors.Up * 0.01f, new SpriteRenderer { Picture = Paint, Size = size, Order = UnderEverything, IsStatic = true });
+        var paint = new SpriteRenderer { Picture = Paint, Size = size, Order = UnderEverything, IsStatic = true };
+        zone.Lay("Paint", Vectors.Up * 0.01f, paint);
         var hint = new WorldText
         {
             Text = "DRAG SOLDIERS HERE",

@@ -1,3 +1,4 @@
+using Hollowgate.Content.Battlefield;
 using Hollowgate.Content.Modelling;
 using static Hollowgate.Content.Modelling.Palette;
 
@@ -8,7 +9,7 @@ public static class PlatformProps
 {
     public const float Radius = 0.85f;
 
-    private const float Top = 0.2f;
+    private const float Top = FieldLayout.PlatformHeight;
     private const int Sides = 32;
 
     private static readonly Mesh PadMesh = MeshBuilder.Make(pen =>

@@ -10,7 +10,7 @@ namespace Hollowgate.Content;
 public static class ServiceObjects
 {
     /// <summary>Long, because on a desktop every glance at another window ends in a return to the game.</summary>
-    private const float AppOpenSpacingSeconds = 30 * 60;
+    public const float AppOpenSpacingSeconds = 30 * 60;
 
     public static SceneObject Tracking() => Holding(new TrackingManager { trackerTypes = [TrackerType.Analytics] });
 
@@ -36,31 +36,21 @@ public static class ServiceObjects
     public static SceneObject Review() => Holding(new AppReviewManager());
 
     /// <summary>Inactive: the start-up sequence decides when remote configuration begins.</summary>
-    public static SceneObject RemoteConfig()
+    public static SceneObject RemoteConfig() => Holding(new RemoteConfigManager
     {
-        SceneObject holder = Holding(new RemoteConfigManager
+        remoteConfigData = new RemoteConfigData
         {
-            remoteConfigData = new RemoteConfigData
-            {
-                isGetRemoteConfig = true,
-                RemoteConfigList =
-                [
-                    new() { key = "inter_capping", type = RemoteConfigType.INT, defaultValue = "30" },
-                    new() { key = "inter_after_reward_time", type = RemoteConfigType.INT, defaultValue = "30" },
-                ],
-            },
-        });
-        holder.SetActive(false);
-        return holder;
-    }
+            isGetRemoteConfig = true,
+            RemoteConfigList =
+            [
+                new() { key = "inter_capping", type = RemoteConfigType.INT, defaultValue = "30" },
+                new() { key = "inter_after_reward_time", type = RemoteConfigType.INT, defaultValue = "30" },
+            ],
+        },
+    }).Inactive();
 
     private static Dictionary<AdsType, string> UnitIds(string prefix) =>
         Enum.GetValues<AdsType>().ToDictionary(format => format, format => $"{prefix}-{format.ToString().ToLowerInvariant()}");
 
-    private static SceneObject Holding(Component component)
-    {
-        var holder = new SceneObject(component.GetType().Name);
-        holder.Add(component);
-        return holder;
-    }
+    private static SceneObject Holding(Component component) => new SceneObject(component.GetType().Name).Add(component).Owner;
 }

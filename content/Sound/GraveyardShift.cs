@@ -8,6 +8,7 @@ internal static class GraveyardShift
 {
     private const int BeatsPerMinute = 126;
     private const int Bars = 32;
+    private const int BarsPerSection = 8;
     private const int FirstVerse = 0, SecondVerse = 8, Solo = 16, Tiptoe = 24;
     private const float Peak = 0.4f;
 
@@ -92,7 +93,7 @@ internal static class GraveyardShift
 
     private static void RecordDrums(LoopTape tape, int bar)
     {
-        bool endsSection = bar % 8 == 7;
+        bool endsSection = (bar + 1) % BarsPerSection == 0;
         tape.Record(Band.Kick, bar % 2 == 0 ? "x . . . x . . ." : "x . . x x . . .", bar, 0.5f);
         tape.Record(Band.Snare, endsSection ? ". . x . . x x x" : ". . x . . . x .", bar, bar < Tiptoe ? 0.3f : 0.16f);
         tape.Record(Band.Hat, "x . x x x . x x", bar, 0.12f);

@@ -15,6 +15,9 @@ internal sealed class LoopTape(int bars, int beatsPerMinute)
     private const float OffbeatLevel = 0.8f;
     private const int Echoes = 2;
 
+    private const string SemitonesFromC = "C D EF G A B";
+    private const float HertzOfA4 = 440;
+
     private readonly int beatLength = BeatLength(beatsPerMinute);
     private readonly float[] samples = new float[bars * BeatsPerBar * BeatLength(beatsPerMinute)];
     private readonly Dictionary<(Instrument, float Hertz, int Length), float[]> renderedNotes = [];
@@ -60,9 +63,9 @@ internal sealed class LoopTape(int bars, int beatsPerMinute)
             return 0;
 
         int accidental = note[1] switch { '#' => 1, 'b' => -1, _ => 0 };
-        int aboveC = "C D EF G A B".IndexOf(note[0]) + accidental;
-        int aboveA4 = 12 * (note[^1] - '4' + octaveShift) + aboveC - 9;
-        return 440 * MathF.Pow(2, aboveA4 / 12f);
+        int aboveC = SemitonesFromC.IndexOf(note[0]) + accidental;
+        int aboveA4 = 12 * (note[^1] - '4' + octaveShift) + aboveC - SemitonesFromC.IndexOf('A');
+        return HertzOfA4 * MathF.Pow(2, aboveA4 / 12f);
     }
 
     private int StartOf(int step) => step / 2 * beatLength + step % 2 * (int)(Swing * beatLength);

@@ -18,6 +18,8 @@ internal readonly record struct Weapon(float Width, float Range, int BulletSpeed
         SoldierType.MachineGun => new(Width: 5, Range: 20, BulletSpeed: 40),
         SoldierType.Ice => new(Width: 4.6f, Range: 18, BulletSpeed: 28),
         SoldierType.Ninja => new(Width: 4.2f, Range: 19, BulletSpeed: 26),
+
+        // A grenade is thrown as fast as its arc to the target needs.
         SoldierType.BurstGun => new(Width: 5, Range: 20, BulletSpeed: 0),
         SoldierType.Fire => new(Width: 5, Range: 15, BulletSpeed: 26),
         SoldierType.Electro => new(Width: 2.8f, Range: 18, BulletSpeed: 28),

@@ -75,7 +75,7 @@ internal static class ZombieTemplate
 
     private static ParticleSystem Hidden(ParticleSystem effect)
     {
-        effect.Owner.SetActive(false);
+        effect.Owner.Inactive();
         return effect;
     }
 

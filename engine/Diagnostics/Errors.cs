@@ -1,6 +1,8 @@
 namespace Hollowgate.Engine;
 
-/// <summary>Failures that the game survives but nobody may miss: shown on the console and kept in a file, whatever the log's switch says.</summary>
+/// <summary>
+/// Failures that the game survives but nobody may miss: shown on the console and kept in a file, whatever the log's switch says.
+/// </summary>
 public static class Errors
 {
     public const string FileName = "errors.log";

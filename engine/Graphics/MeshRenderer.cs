@@ -1,6 +1,6 @@
 namespace Hollowgate.Engine;
 
-/// <summary>Draws a lit mesh, which is solid unless its tint is see-through. The bounds of a skinned mesh are those of its rest pose.</summary>
+/// <summary>Draws a lit mesh, solid unless its tint is see-through. A skinned mesh has the bounds of its rest pose.</summary>
 public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }

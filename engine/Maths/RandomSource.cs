@@ -10,7 +10,7 @@ public sealed class RandomSource(int seed)
     /// <summary>A number from 0 up to, but not including, 1.</summary>
     public float Value() => random.NextSingle();
 
-    /// <summary>A whole number from <paramref name="min"/> up to, but not including, <paramref name="limit"/>; <paramref name="min"/> when there is none.</summary>
+    /// <summary>A whole number from the least up to, but not including, the limit; the least when there is none.</summary>
     public int Range(int min, int limit) => limit > min ? random.Next(min, limit) : min;
 
     public float Range(float min, float max) => float.Lerp(min, max, Value());

@@ -3,7 +3,8 @@ namespace Hollowgate.Engine;
 /// <summary>Rotations from and to angles in degrees. Euler angles apply z, then x, then y.</summary>
 public static class Rotations
 {
-    private const float GimbalLock = 0.999999f;
+    /// <summary>The cosine beyond which two directions count as one line.</summary>
+    private const float NearlyParallel = 0.999999f;
 
     public static Quaternion Euler(float x, float y, float z) =>
         Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(y), float.DegreesToRadians(x), float.DegreesToRadians(z));
@@ -18,7 +19,7 @@ public static class Rotations
     {
         var m = Matrix4x4.CreateFromQuaternion(rotation);
         float pitch = MathF.Asin(Math.Clamp(-m.M32, -1, 1));
-        (float yaw, float roll) = MathF.Abs(m.M32) < GimbalLock
+        (float yaw, float roll) = MathF.Abs(m.M32) < NearlyParallel
             ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
             : (MathF.Atan2(-m.M13, m.M11), 0);
         return new Vector3(Wrap(pitch), Wrap(yaw), Wrap(roll));
@@ -47,9 +48,10 @@ public static class Rotations
         from = from.Normalized();
         to = to.Normalized();
         float cosine = Vector3.Dot(from, to);
-        if (cosine > -GimbalLock)
+        if (cosine > -NearlyParallel)
             return Quaternion.Normalize(new Quaternion(Vector3.Cross(from, to), 1 + cosine));
 
+        // Opposite directions: half a turn about any axis across them.
         return AboutAxis(Vector3.Cross(from, MathF.Abs(from.X) < 0.9f ? Vectors.Right : Vectors.Up), 180);
     }
 }

@@ -3,7 +3,7 @@ namespace Hollowgate.Engine;
 /// <summary>A set of layers, which cameras and physics queries choose objects by.</summary>
 public readonly record struct LayerMask(int Bits)
 {
-    private const int Capacity = 32;
+    internal const int Capacity = 32;
 
     private static readonly List<string> Names = ["Default"];
 

@@ -21,7 +21,7 @@ public abstract class Collider : Component
     internal int Layer { get; private set; }
 
     /// <summary>Names one stretch of being switched on, so that no contact outlasts a switch; 0 while off.</summary>
-    internal long Spell { get; set; }
+    internal long Stint { get; set; }
 
     internal RigidBody? Body { get; private set; }
 

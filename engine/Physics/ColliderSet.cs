@@ -8,20 +8,18 @@ namespace Hollowgate.Engine;
 /// </summary>
 internal sealed class ColliderSet
 {
-    private const int LayerCount = 32;
-
     private static readonly Comparer<Collider> OldestFirst = Comparer<Collider>.Create(CompareAge);
 
-    private readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
-    private readonly int[] partners = [.. Enumerable.Repeat(LayerMask.All.Bits, LayerCount)];
-    private long lastSpell;
+    private readonly List<Collider>[] layers = [.. Enumerable.Range(0, LayerMask.Capacity).Select(_ => new List<Collider>())];
+    private readonly int[] partners = [.. Enumerable.Repeat(LayerMask.All.Bits, LayerMask.Capacity)];
+    private long lastStint;
 
     public static int CompareAge(Collider one, Collider other) => one.InstanceId - other.InstanceId;
 
     public void Add(Collider collider)
     {
         List<Collider> layer = layers[collider.Layer];
-        collider.Spell = ++lastSpell;
+        collider.Stint = ++lastStint;
         layer.Insert(~layer.BinarySearch(collider, OldestFirst), collider);
     }
 
@@ -29,7 +27,7 @@ internal sealed class ColliderSet
     {
         List<Collider> layer = layers[collider.Layer];
         layer.RemoveAt(layer.BinarySearch(collider, OldestFirst));
-        collider.Spell = 0;
+        collider.Stint = 0;
     }
 
     /// <summary>The layers whose colliders can touch those of this one.</summary>

@@ -11,13 +11,13 @@ internal readonly struct Contact : IComparable<Contact>
     {
         (older, newer) = one.InstanceId < other.InstanceId ? (one, other) : (other, one);
         share = shareOfStep;
-        Key = (older.Spell, newer.Spell);
+        Key = (older.Stint, newer.Stint);
     }
 
     /// <summary>The same from step to step for as long as neither collider is switched.</summary>
     public (long, long) Key { get; }
 
-    private bool IsIntact => Key == (older.Spell, newer.Spell);
+    private bool IsIntact => Key == (older.Stint, newer.Stint);
 
     public int CompareTo(Contact other) =>
         (share, older.InstanceId, newer.InstanceId).CompareTo((other.share, other.older.InstanceId, other.newer.InstanceId));

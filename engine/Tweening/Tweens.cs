@@ -43,6 +43,9 @@ public static class Tweens
         To(transform, static t => t.LocalScale, static (t, value) => t.LocalScale = value, goal, seconds);
 
     /// <summary>Turns towards a point, as seen from where the transform stands now.</summary>
-    public static Tween TweenLookAt(this Transform transform, Vector3 point, float seconds) =>
-        To(transform, static t => t.Rotation, static (t, value) => t.Rotation = value, Rotations.LookAlong(point - transform.Position), seconds);
+    public static Tween TweenLookAt(this Transform transform, Vector3 point, float seconds)
+    {
+        Quaternion goal = Rotations.LookAlong(point - transform.Position);
+        return To(transform, static t => t.Rotation, static (t, value) => t.Rotation = value, goal, seconds);
+    }
 }

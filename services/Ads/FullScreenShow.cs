@@ -1,5 +1,3 @@
-using Tavrin.Ads;
-
 namespace Hollowgate.StandIns;
 
 /// <summary>One full-screen ad from the show call to its dismissal. All that time the game stands still behind it.</summary>

@@ -3,19 +3,17 @@ namespace Hollowgate.Tests.Support;
 /// <summary>Measures what a piece of code allocates once it is warm.</summary>
 public static class Allocations
 {
-    private const int Rounds = 200;
-
-    public static long InSteadyState(Action action)
+    public static long InSteadyState(Action action, int rounds = 200)
     {
-        Repeat(action);
+        Repeat(action, rounds);
         var before = GC.GetAllocatedBytesForCurrentThread();
-        Repeat(action);
+        Repeat(action, rounds);
         return GC.GetAllocatedBytesForCurrentThread() - before;
     }
 
-    private static void Repeat(Action action)
+    private static void Repeat(Action action, int rounds)
     {
-        for (var i = 0; i < Rounds; i++)
+        for (var i = 0; i < rounds; i++)
             action();
     }
 }

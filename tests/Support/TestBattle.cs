@@ -31,10 +31,17 @@ public sealed class TestBattle : TestGame
 
     public bool WaveRuns => Match.gameState == GameState.InGame;
 
-    public static RawZombieSpawn Row(ZombieType kind, int lane = 3, int count = 1, float time = 0, float bonus = 0) =>
-        new() { city = 1, ZombieType = kind, lane = lane, count = count, time = time, bonusHp = bonus, bonusAtk = bonus, bonusGold = bonus };
-
-    public static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
+    public static RawZombieSpawn Row(ZombieType kind, int lane = 3, int count = 1, float time = 0, float bonus = 0) => new()
+    {
+        city = 1,
+        ZombieType = kind,
+        lane = lane,
+        count = count,
+        time = time,
+        bonusHp = bonus,
+        bonusAtk = bonus,
+        bonusGold = bonus,
+    };
 
     /// <summary>Makes these rows the whole wave table, and presses Play.</summary>
     public void PlayWave(params RawZombieSpawn[] rows)

@@ -6,7 +6,7 @@ using Orvane;
 namespace Hollowgate.Tests.Support;
 
 /// <summary>The real game, with its real scenes and services, started from stored preferences and run to the home screen.</summary>
-public partial class TestGame : TestApp
+public class TestGame : TestApp
 {
     /// <summary>Long enough for a panel to come or go, and for the camera to arrive.</summary>
     private const float SettlingSeconds = 0.7f;
@@ -20,6 +20,8 @@ public partial class TestGame : TestApp
     public GameController Match => GameController.Instance;
 
     public UIMainManager Panels => UIMainManager.Instance;
+
+    public static Vector2 PixelOf(Vector3 point) => Camera.Main!.WorldToScreen(point).AsVector2();
 
     /// <summary>Starts the game again on the same folder, after a proper quit or as if it had been killed.</summary>
     public void Restart(bool killed = false)
@@ -68,9 +70,16 @@ public partial class TestGame : TestApp
     /// <summary>Taps the field where a thing stands.</summary>
     public void TapField(Component thing)
     {
-        Vector3 point = Camera.Main!.WorldToScreen(thing.Transform.Position);
-        Tap(new Vector2(point.X, point.Y));
+        Tap(PixelOf(thing.Transform.Position));
         Settle();
+    }
+
+    /// <summary>Opens the shop of the first platform.</summary>
+    public ShopSoldierPanel OpenShop()
+    {
+        ChooseTab(HomeSelectType.Upgrade);
+        TapField(Match.allPlatforms[0]);
+        return Panels.shopSoldierPanel;
     }
 
     /// <summary>Sits through the full-screen ad that is up, and closes it.</summary>

@@ -51,5 +51,5 @@ public sealed class CampaignTests
         Assert.InRange(tables.Soldiers.rawsoldiers[(int)SoldierType.Shotgun].price, 0, game.Profile.gold + game.Match.totalCoinInWave);
     }
 
-    private static bool IsOnScreen(Zombie zombie) => TestBattle.PixelOf(zombie.Transform.Position).Y < Screen.Size.Y;
+    private static bool IsOnScreen(Zombie zombie) => TestGame.PixelOf(zombie.Transform.Position).Y < Screen.Size.Y;
 }

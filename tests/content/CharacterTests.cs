@@ -1,5 +1,4 @@
 using Hollowgate.Content.Characters;
-using Hollowgate.Tests.Support;
 using Orvane;
 
 namespace Hollowgate.Tests.ContentTests;

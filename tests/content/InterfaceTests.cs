@@ -44,7 +44,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void ADoubleClickOnTheShopsCloseButtonDoesNotPressPauseUnderIt()
     {
-        OpenShop();
+        game.OpenShop();
         Vector2 close = game.ButtonFor(game.Panels.shopSoldierPanel.Close).RectTransform.ScreenRect.Center;
         Assert.True(game.ButtonFor(game.Panels.coinPanel.ShowSetting).RectTransform.ContainsScreenPoint(close));
 
@@ -60,7 +60,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void TheShopLightsUpOnlyTheKindThatIsLookedAt()
     {
-        List<SoldierItem> cells = OpenShop().items;
+        List<SoldierItem> cells = game.OpenShop().items;
         Assert.Same(cells[0], Assert.Single(cells, cell => cell.effect.IsRunning));
 
         game.TapButton(cells[4].OnClickPreview);
@@ -107,7 +107,7 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void TheShopsModelAppearsAtRestAndSwingsAfterASuddenTurn()
     {
-        OpenShop();
+        game.OpenShop();
         Transform root = game.Match.curModelSoldier!.Transform;
         Transform drawn = root.Owner.GetInChildren<Animator>()!.Transform;
         float Lag() => Vector3.Distance(root.Forward, drawn.Forward);
@@ -123,12 +123,5 @@ public sealed class InterfaceTests : IDisposable
         game.Step();
         Assert.Same(root, game.Match.curModelSoldier!.Transform);
         Assert.Equal(0, Lag(), 0.01);
-    }
-
-    private ShopSoldierPanel OpenShop()
-    {
-        game.ChooseTab(HomeSelectType.Upgrade);
-        game.TapField(game.Match.mapController.allPlatforms[0]);
-        return game.Panels.shopSoldierPanel;
     }
 }

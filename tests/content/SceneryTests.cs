@@ -1,7 +1,6 @@
 using System.Globalization;
 using Hollowgate.Content.Battlefield;
 using Hollowgate.Content.Scenery;
-using Hollowgate.Tests.Support;
 
 namespace Hollowgate.Tests.ContentTests;
 

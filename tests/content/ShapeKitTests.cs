@@ -56,6 +56,6 @@ public sealed class ShapeKitTests
         var shadow = Assert.Single(shadows.Thrown);
         Assert.Equal((5, 11), (shadow.Min(point => point.X), shadow.Max(point => point.X)));
         Assert.Empty(shadows.Footprints);
-        Assert.Equal(4, builder.TriangleCount);
+        Assert.Equal(4, builder.Build().TriangleCount);
     }
 }

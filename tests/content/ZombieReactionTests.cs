@@ -1,4 +1,3 @@
-using Hollowgate.Tests.Support;
 using Orvane;
 
 namespace Hollowgate.Tests.ContentTests;

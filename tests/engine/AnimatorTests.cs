@@ -1,5 +1,3 @@
-using Hollowgate.Tests.Support;
-
 namespace Hollowgate.Tests.EngineTests;
 
 public sealed class AnimatorTests : IDisposable
@@ -83,13 +81,12 @@ public sealed class AnimatorTests : IDisposable
     public void PlayingAndPosingAllocateNothing()
     {
         animator.SetBool(Hit, true);
-        app.Run(1);
-        PosedOrigin();
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        app.Run(2);
-        PosedOrigin();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.InSteadyState(() =>
+        {
+            app.Step();
+            PosedOrigin();
+        }));
     }
 
     [Fact]

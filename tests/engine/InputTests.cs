@@ -125,11 +125,6 @@ public sealed class InputTests : IDisposable
         Assert.Empty(game.Touches);
     }
 
-    private sealed record Cover(SceneObject Root) : ITakeover
-    {
-        public void Update(float realSeconds) { }
-    }
-
     private sealed class Watcher : Component
     {
         public List<Touch> Touches { get; } = [];

@@ -1,5 +1,3 @@
-using Hollowgate.Tests.Support;
-
 namespace Hollowgate.Tests.EngineTests;
 
 public sealed class ParticleTests : IDisposable

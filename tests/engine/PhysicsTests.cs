@@ -9,8 +9,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void BothSidesHearOneEnterAndOneExitOfAColliderMovedByItsTransform()
     {
-        Probe zone = Place(new BoxCollider { IsTrigger = true, Size = new Vector3(4) });
-        Probe walker = Place(new CapsuleCollider(), new Vector3(10, 0, 0));
+        Feeler zone = Place(new BoxCollider { IsTrigger = true, Size = new Vector3(4) });
+        Feeler walker = Place(new CapsuleCollider(), new Vector3(10, 0, 0));
 
         foreach (float x in (float[])[10, 2.4f, 0, 2.6f])
         {
@@ -26,8 +26,8 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void AColliderSwitchedOffAndOnInsideAnotherEntersAfreshAndNeverExits()
     {
-        Probe wall = Place(new BoxCollider());
-        Probe fist = Place(new SphereCollider { IsTrigger = true });
+        Feeler wall = Place(new BoxCollider());
+        Feeler fist = Place(new SphereCollider { IsTrigger = true });
         app.Run(0.1f);
 
         fist.Collider.Enabled = false;
@@ -43,8 +43,8 @@ public sealed class PhysicsTests : IDisposable
     public void AFastShotHitsOnlyTheFirstThinTargetOnItsWayOnceThatSwitchesItOff()
     {
         float[] distances = [5.4f, 5.0f, 5.2f, 5.0f];
-        Probe[] targets = [.. distances.Select(z => Place(new BoxCollider { Size = new(1, 1, 0.02f) }, new(0, 0, z)))];
-        Probe shot = Place(new SphereCollider { IsTrigger = true, Radius = 0.05f }, body: Flying(new Vector3(0, 0, 400)));
+        Feeler[] targets = [.. distances.Select(z => Place(new BoxCollider { Size = new(1, 1, 0.02f) }, new(0, 0, z)))];
+        Feeler shot = Place(new SphereCollider { IsTrigger = true, Radius = 0.05f }, body: Flying(new Vector3(0, 0, 400)));
         shot.OnEnter = () => shot.Owner.SetActive(false);
 
         app.Run(0.1f);
@@ -57,9 +57,9 @@ public sealed class PhysicsTests : IDisposable
     public void OnlyListedLayersTouch()
     {
         app.Add(new ContactLayers { Pairs = [("Default", "Props")] });
-        Probe zone = Place(new BoxCollider { IsTrigger = true });
+        Feeler zone = Place(new BoxCollider { IsTrigger = true });
         Place(new BoxCollider());
-        Probe prop = Place(new BoxCollider(), layer: "Props");
+        Feeler prop = Place(new BoxCollider(), layer: "Props");
 
         app.Run(0.1f);
 
@@ -69,10 +69,10 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void QueriesSeeShapesMovesAndSwitchesAtOnceAndAnswerOldestFirst()
     {
-        Probe first = Place(new CapsuleCollider(), new Vector3(50, 0, 0));
-        Probe second = Place(new SphereCollider { IsTrigger = true }, new Vector3(0, 0, 1));
-        Probe offTheCorner = Place(new SphereCollider(), new Vector3(1.4f, 1.4f, 0));
-        Probe otherLayer = Place(new BoxCollider(), new Vector3(0, 0, -1), layer: "Props");
+        Feeler first = Place(new CapsuleCollider(), new Vector3(50, 0, 0));
+        Feeler second = Place(new SphereCollider { IsTrigger = true }, new Vector3(0, 0, 1));
+        Feeler offTheCorner = Place(new SphereCollider(), new Vector3(1.4f, 1.4f, 0));
+        Feeler otherLayer = Place(new BoxCollider(), new Vector3(0, 0, -1), layer: "Props");
         List<Collider> found = [offTheCorner.Collider];
         var ray = new Ray(new Vector3(0, 0, -9), Vectors.Forward);
         Assert.Same(otherLayer.Collider, Physics.Raycast(ray));
@@ -108,7 +108,7 @@ public sealed class PhysicsTests : IDisposable
     [Fact]
     public void ABodyMovesEvenlyFromFrameToFrameAndGoesWhereItIsPut()
     {
-        Probe shot = Place(new SphereCollider { IsTrigger = true }, body: Flying(new Vector3(60, 0, 0)));
+        Feeler shot = Place(new SphereCollider { IsTrigger = true }, body: Flying(new Vector3(60, 0, 0)));
         app.Step(3);
 
         for (int frame = 0; frame < 12; frame++)
@@ -155,12 +155,7 @@ public sealed class PhysicsTests : IDisposable
             Place(new CapsuleCollider());
         Place(new SphereCollider { IsTrigger = true }, body: Flying(new Vector3(0.01f, 0, 0)));
         List<Collider> found = [];
-        Frames();
-
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Frames();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.InSteadyState(Frames, rounds: 1));
         Assert.Equal(201, found.Count);
 
         void Frames()
@@ -175,17 +170,17 @@ public sealed class PhysicsTests : IDisposable
 
     private static RigidBody Flying(Vector3 velocity) => new() { UseGravity = false, Velocity = velocity };
 
-    private static Probe Place(Collider collider, Vector3 position = default, string layer = "Default", RigidBody? body = null)
+    private static Feeler Place(Collider collider, Vector3 position = default, string layer = "Default", RigidBody? body = null)
     {
-        var owner = new SceneObject("Probe", new Transform { LocalPosition = position }) { Layer = LayerMask.LayerNamed(layer) };
-        Probe probe = owner.Add(new Probe { Collider = owner.Add(collider) });
+        var owner = new SceneObject("Feeler", new Transform { LocalPosition = position }) { Layer = LayerMask.LayerNamed(layer) };
+        Feeler probe = owner.Add(new Feeler { Collider = owner.Add(collider) });
         if (body is not null)
             owner.Add(body);
         Scenes.Add(owner);
         return probe;
     }
 
-    private sealed class Probe : Component
+    private sealed class Feeler : Component
     {
         public required Collider Collider { get; init; }
 

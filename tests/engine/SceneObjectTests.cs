@@ -119,7 +119,7 @@ public sealed class SceneObjectTests
         Assert.True(Vector3.Distance(Vectors.Right, Vector3.Transform(Vectors.Right, turn)) < 1e-5f);
         Assert.True(Vector3.Distance(new Vector3(20, 250, 40), Rotations.Euler(20, 250, 40).ToEuler()) < 1e-3f);
 
-        var parent = new Transform { LocalPosition = new Vector3(5, 0, 0), LocalEulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var parent = new Transform { LocalPosition = new(5, 0, 0), LocalEulerAngles = new(0, 90, 0), LocalScale = new(2) };
         Transform child = new SceneObject("parent", parent).AddChild("child", Vectors.Forward).Transform;
         child.SetParent(null, keepWorldPose: true);
 

@@ -116,10 +116,6 @@ public sealed class ScrollViewTests : IDisposable
             app.Application.Interface.Draw();
         }
 
-        Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Allocations.InSteadyState(Play, rounds: 1));
     }
 }

@@ -156,7 +156,7 @@ public sealed class TimingTests : IDisposable
         app.Application.SetPaused(true);
         app.Run(5);
         app.Application.SetPaused(false);
-        app.Application.Takeover = new Cover();
+        app.Application.Takeover = new Cover(new SceneObject("cover"));
         MainThread.Post(() => journal.Add("answer"), 1);
         app.Run(5);
 
@@ -170,14 +170,5 @@ public sealed class TimingTests : IDisposable
     {
         yield return wait;
         journal.Add(note);
-    }
-
-    private sealed class Cover : ITakeover
-    {
-        public SceneObject Root { get; } = new("cover");
-
-        public void Update(float realSeconds)
-        {
-        }
     }
 }

@@ -25,5 +25,6 @@ public sealed class NumberTextTests
     [InlineData(3e38f, 2, "300.00ah")]
     [InlineData(1_234_567f, 9, "1.235M")]
     [InlineData(float.NegativeInfinity, 0, "-Infinity")]
-    public void HugeNumbersGetLetterSuffixes(float number, int decimals, string text) => Assert.Equal(text, number.ToReadableString(decimals));
+    public void HugeNumbersGetLetterSuffixes(float number, int decimals, string text) =>
+        Assert.Equal(text, number.ToReadableString(decimals));
 }

@@ -62,8 +62,7 @@ public sealed class TrackingTests
         app.Run(1);
         TrackingManager.TrackEvent("late");
 
-        string path = Path.Combine(app.DataFolder, LocalAnalytics.FileName);
-        Assert.Equal(sent, File.Exists(path) ? File.ReadAllLines(path).Length : 0);
+        Assert.Equal(sent, ServiceApp.Records(app, LocalAnalytics.FileName).Length);
         Assert.Equal(!checkFails, manager.analytics_init);
         Assert.False(Log.Enabled);
     }

@@ -1,3 +1,4 @@
+using Hollowgate.Playtest.Bench;
 using Hollowgate.Playtest.Campaign;
 using Hollowgate.Playtest.Monkeys;
 using Hollowgate.Playtest.Screenshots;
@@ -13,7 +14,7 @@ internal static class Program
 
     private static readonly Command[] Commands =
     [
-        Bench.BenchCommand.Definition,
+        BenchCommand.Definition,
         CampaignCommand.Definition,
         MonkeyCommand.Definition,
         ScreenshotsCommand.Definition,

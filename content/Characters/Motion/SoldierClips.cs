@@ -39,7 +39,7 @@ internal sealed class SoldierClips(Physique physique, Hold hold)
         pose.Turn(Joint.Tail, 5 + 4 * Wave(3 * phase - 0.25f), 7 * Wave(2 * phase));
         pose.Leg(Poser.Left, 0, spread: 7);
         pose.Leg(Poser.Right, 0, spread: 7);
-        Take(pose, hold.Carry with { Grip = hold.Carry.Grip + Vector3.UnitY * 0.03f * Wave(3 * phase - 0.1f) });
+        Adopt(pose, hold.Carry with { Grip = hold.Carry.Grip + Vector3.UnitY * 0.03f * Wave(3 * phase - 0.1f) });
     }
 
     private void Run(float phase, Span<BonePose> bones)
@@ -57,7 +57,7 @@ internal sealed class SoldierClips(Physique physique, Hold hold)
         var swing = carry.FreeHand is null
             ? new Vector3(0.12f * step, 0.08f, 0.05f)
             : new Vector3(0, -0.1f, -0.26f * hold.Hand * step);
-        Take(pose, carry with
+        Adopt(pose, carry with
         {
             Grip = carry.Grip + swing,
             Twist = 16 * step,
@@ -83,13 +83,13 @@ internal sealed class SoldierClips(Physique physique, Hold hold)
         pose.Turn(Joint.Tail, 14 + 26 * Pulse(phase, 0.03f, 0.25f, 0.8f));
         pose.Leg(Poser.Left, 16, spread: 13);
         pose.Leg(Poser.Right, -16, spread: 13);
-        Take(pose, stance);
+        Adopt(pose, stance);
 
         var shown = hold.IsThrown ? 1 - 0.99f * (Ramp(phase, 0, 0.03f) - Ramp(phase, 0.3f, 0.5f)) : 1;
         pose.Scale(Joint.Weapon, shown, shown, shown + hold.Flex * (draw + 1 - Ramp(phase, 0, 0.05f)));
     }
 
-    private void Take(Poser pose, in Stance stance)
+    private void Adopt(Poser pose, in Stance stance)
     {
         var (grip, angles) = (stance.Grip, stance.Angles);
         pose.Turn(Joint.Body, stance.Lean, stance.Twist);

@@ -1,3 +1,4 @@
+using Orvane;
 using static Hollowgate.Content.Characters.Curves;
 
 namespace Hollowgate.Content.Characters;
@@ -22,13 +23,13 @@ internal abstract class ZombieClips(Physique physique, float walkLength, float a
         var attack = new AnimationClip(
             attackLength,
             Attack,
-            new(Struck * attackLength, "StartAttack"),
-            new(Struck * attackLength + BlowSeconds, "EndAttack"));
+            new(Struck * attackLength, nameof(ZombieAnimEvent.StartAttack)),
+            new(Struck * attackLength + BlowSeconds, nameof(ZombieAnimEvent.EndAttack)));
         var death = new AnimationClip(
             DeathLength,
             Die,
             new(Landed * DeathLength, nameof(ZombieFigure.HideShadow)),
-            new(DeathLength, "Die"))
+            new(DeathLength, nameof(ZombieAnimEvent.Die)))
         {
             Loops = false,
         };

@@ -13,7 +13,8 @@ internal sealed class PistolSoldier() : SoldierDesign(Hold.Sidearm, weaponLength
         figure.Chest.Paint(Palette.Red).At(0, 0.04f, 0).Patch(Outlines.Star(0.15f, 0.07f, 5));
         figure.Back.Paint(Palette.Red).At(0, 0.03f, 0).Patch(Outlines.Star(0.18f, 0.08f, 5));
 
-        Head head = figure.Head.Skull(skin).Ears(skin).Hair(hair).Eyes(0x2F7FE8).Brows(hair, frown: 9, level: 0.16f, weight: 0.85f).Nose(skin).Grin(tilt: 5);
+        Head head = figure.Head.Skull(skin).Ears(skin).Hair(hair).Eyes(0x2F7FE8)
+            .Brows(hair, frown: 9, level: 0.16f, weight: 0.85f).Nose(skin).Grin(tilt: 5);
         Pen cap = head.Hat(pushedBack: 15).Crown(Color.Hex(0x1F5FE0), 0.42f).Peak(Palette.Red);
         cap.Paint(Palette.White).Up(0.4f).Tube(6, (0.09f, 0), (0.07f, 0.06f), (0, 0.075f));
         cap.Paint(Palette.Yellow).At(0, 0.19f, 0.44f).Turn(-18, 0, 0).Patch(Outlines.Star(0.115f, 0.055f, 5));

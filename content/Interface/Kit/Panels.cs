@@ -10,9 +10,13 @@ public static class Panels
     private const float PopSeconds = 0.32f;
     private const float DoubleClickSeconds = 0.3f;
 
-    public static SceneObject AddLayer(this SceneObject parent, string name, int sortingOrder)
+    public static SceneObject AddLayer(this SceneObject parent, string name, int sortingOrder) =>
+        parent.AddChild(NewLayer(name, sortingOrder));
+
+    /// <summary>A canvas that fills the screen and takes the pointer.</summary>
+    public static SceneObject NewLayer(string name, int sortingOrder)
     {
-        SceneObject layer = parent.AddGroup(name, Place.Fill());
+        var layer = new SceneObject(name, Place.Fill());
         layer.Add(new Canvas { SortingOrder = sortingOrder });
         layer.Add<Raycaster>();
         return layer;

@@ -129,10 +129,4 @@ public static class Widgets
 
     /// <summary>Lets the pointer through an object and all it holds.</summary>
     public static SceneObject SeeThrough(this SceneObject widget) => widget.Add(new CanvasGroup { BlocksRaycasts = false }).Owner;
-
-    public static SceneObject Inactive(this SceneObject widget)
-    {
-        widget.SetActive(false);
-        return widget;
-    }
 }

@@ -37,7 +37,7 @@ internal static class RatingPrompts
         List<SceneObject> lit = [];
         for (int count = 1; count <= Stars; count++)
         {
-            SceneObject star = row.AddGroup($"Star {count}", Place.Centre(142 * (count - 3), 2, 136, 136));
+            SceneObject star = row.AddGroup($"Star {count}", Place.Centre(142 * (count - (Stars + 1) / 2f), 2, 136, 136));
             star.Add(new Image { Picture = Icons.StarEmpty });
             star.MakeButton(onStars(count));
             lit.Add(star.AddPicture(Icons.Star, Place.Fill()).Owner.Inactive());

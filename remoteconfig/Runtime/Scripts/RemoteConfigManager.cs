@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Lumora.Core.Runtime.Singleton;
 using Lumora.Tracking;
 
@@ -13,7 +14,9 @@ public sealed class RemoteConfigManager : Singleton<RemoteConfigManager>
 
     public RemoteConfigData remoteConfigData = null!;
 
+    [SuppressMessage("Style", "IDE0052", Justification = "Never raised: callers poll isFetchSuccess.")]
     private readonly RemoteConfigFetched _remoteConfigFetchedEvent = new();
+
     private IRemoteConfig remoteConfigModule = null!;
 
     public RemoteFetchStatus FetchStatus { get; set; }

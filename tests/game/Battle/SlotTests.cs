@@ -1,5 +1,5 @@
 using Orvane;
-using static Hollowgate.Tests.Support.TestBattle;
+using static Hollowgate.Tests.Support.TestGame;
 
 namespace Hollowgate.Tests.GameTests;
 

@@ -2,6 +2,7 @@ using Hollowgate.Content.Battlefield;
 using Lumora.Core.Runtime.EventManager;
 using Orvane;
 using static Hollowgate.Tests.Support.TestBattle;
+using static Hollowgate.Tests.Support.TestGame;
 
 namespace Hollowgate.Tests.GameTests;
 

@@ -9,7 +9,7 @@ public sealed class ShopTests
     public void AKindIsBoughtWithItsExactPriceAndPricesAreRedOnlyWhileOutOfReach()
     {
         using var game = new TestGame(("Gold", 0));
-        ShopSoldierPanel shop = OpenShop(game);
+        ShopSoldierPanel shop = game.OpenShop();
         SoldierItem shotgun = Cell(shop, SoldierType.Shotgun);
         Assert.Equal((Color.Red, false), (shotgun.price.Color, game.CanTap(shotgun.Buy.Owner)));
         Assert.False(Cell(shop, SoldierType.Avatar).Buy.Owner.IsSwitchedOn);
@@ -36,7 +36,7 @@ public sealed class ShopTests
     {
         using var game = new TestGame(("Gold", 1_000_000));
         List<RawUpgradePlatform> levels = GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms;
-        ShopSoldierPanel shop = OpenShop(game);
+        ShopSoldierPanel shop = game.OpenShop();
 
         game.TapButton(shop.OnUpgradeReward);
         game.WatchAd();
@@ -74,7 +74,7 @@ public sealed class ShopTests
     public void OnlyAFingerOverTheModelTurnsIt()
     {
         using var game = new TestGame();
-        ShopSoldierPanel shop = OpenShop(game);
+        ShopSoldierPanel shop = game.OpenShop();
         Transform model = game.Match.curModelSoldier!.Transform;
         Vector2 over = ((RectTransform)shop.mouseOverPlayer.Transform).ScreenRect.Center;
         Vector2 elsewhere = ((RectTransform)shop.tIntro.Transform).ScreenRect.Center;
@@ -87,11 +87,4 @@ public sealed class ShopTests
     }
 
     private static SoldierItem Cell(ShopSoldierPanel shop, SoldierType kind) => shop.items.Single(item => item.type == kind);
-
-    private static ShopSoldierPanel OpenShop(TestGame game)
-    {
-        game.ChooseTab(HomeSelectType.Upgrade);
-        game.TapField(game.Match.allPlatforms[0]);
-        return game.Panels.shopSoldierPanel;
-    }
 }

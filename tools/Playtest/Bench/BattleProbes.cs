@@ -66,6 +66,8 @@ internal static class BattleProbes
     {
         using var meter = new FrameMeter(wave.Run);
         play();
-        return wave.Run.ReportedErrors.Count == 0 ? meter : throw new StuckException("The game reported errors, so its figures mean nothing.");
+        return wave.Run.ReportedErrors.Count == 0
+            ? meter
+            : throw new StuckException("The game reported errors, so its figures mean nothing.");
     }
 }

@@ -19,7 +19,8 @@ internal sealed class HeaviestWave : IDisposable
     private const float EndlessHealth = 10_000_000;
 
     private static readonly RawZombieSpawn[] Rows =
-        [.. SavedGame.Tables.Waves.rawZombieSpawns.GroupBy(row => (row.city, row.wave)).Reverse().MaxBy(wave => wave.Sum(row => row.count))!];
+        [.. SavedGame.Tables.Waves.rawZombieSpawns.GroupBy(row => (row.city, row.wave))
+            .Reverse().MaxBy(wave => wave.Sum(row => row.count))!];
 
     private static readonly ZombieType[] Kinds = [.. Rows.SelectMany(row => Enumerable.Repeat(row.ZombieType, row.count))];
 

@@ -24,6 +24,7 @@ internal sealed class WaveReport(int city, int wave)
         IEnumerable<string> bought = Purchases.CountBy(name => name)
             .Select(item => item.Value > 1 ? $"{item.Key} x{item.Value}" : item.Key);
         return $"city {city} wave {wave,2}  {(IsWon ? "won " : "LOST")} attempt {Attempts}  {Seconds,3:F0} s  crowd {Crowd,3}  "
-            + $"barrier {MathF.Ceiling(BarrierShare * 100),3}%  gold {Gold,4}  bought {string.Join(", ", bought.DefaultIfEmpty("nothing"))}";
+            + $"barrier {MathF.Ceiling(BarrierShare * 100),3}%  gold {Gold,4}  "
+            + $"bought {string.Join(", ", bought.DefaultIfEmpty("nothing"))}";
     }
 }

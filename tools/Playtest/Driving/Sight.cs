@@ -43,11 +43,7 @@ internal static class Sight
         }
     }
 
-    public static Vector2 OnScreen(Vector3 position)
-    {
-        Vector3 point = Camera.Main!.WorldToScreen(position);
-        return new Vector2(point.X, point.Y);
-    }
+    public static Vector2 OnScreen(Vector3 position) => Camera.Main!.WorldToScreen(position).AsVector2();
 
     /// <summary>Where a tap reaches a control; nowhere while it is hidden, covered or greyed out.</summary>
     public static Vector2? TapPoint(Component control) => Application.Current.Interface.FindTapPoint(control.Owner);

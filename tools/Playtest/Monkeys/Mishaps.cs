@@ -1,3 +1,4 @@
+using Hollowgate.Content;
 using Hollowgate.StandIns;
 using Tavrin.Ads;
 
@@ -18,7 +19,7 @@ internal sealed class Mishaps(GameRun run, RandomSource dice, Journal journal, W
     private const float AdTroubleLength = 45;
 
     /// <summary>Longer than the game waits before it greets a returning player with an ad.</summary>
-    private const float LongestAbsence = 400;
+    private const float LongestAbsence = 3 * ServiceObjects.AppOpenSpacingSeconds;
 
     private const float LongestStall = 3;
 

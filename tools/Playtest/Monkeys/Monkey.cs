@@ -8,6 +8,7 @@ namespace Hollowgate.Playtest.Monkeys;
 internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal, WayOn wayOn)
 {
     private const string Group = "touches";
+    private const float AdBreakWarningSeconds = 6;
 
     private static readonly Mood[] Moods =
     [
@@ -27,11 +28,12 @@ internal sealed class Monkey(GameRun run, RandomSource dice, Journal journal, Wa
     /// <summary>A booster's ad puts the ad break off and an open dialog skips it, so most monkeys avoid both.</summary>
     private readonly bool wantsAdBreaks = !dice.OneIn(4);
 
-    private (bool, bool, bool) lastScene;
+    private (bool IsLoaded, bool IsWaveRunning, bool IsHeld) lastScene;
 
     private static Rect WholeScreen => new(Vector2.Zero, Screen.Size);
 
-    private static bool IsAdBreakNear => Sight.IsGameLoaded && Sight.Panels.bonusRewardPanel is { startCoolDown: true, time: < 6 };
+    private static bool IsAdBreakNear =>
+        Sight.IsGameLoaded && Sight.Panels.bonusRewardPanel is { startCoolDown: true, time: < AdBreakWarningSeconds };
 
     /// <summary>Plays for a spell, in one mood.</summary>
     public void Romp()
