@@ -16,7 +16,7 @@ internal static class Weather
         Speed = (1, 1.5f),
         Lifetime = 6,
         Size = (0.22f, 0.32f),
-        Roll = (0, 360),
+        Roll = Emitters.AnyRoll,
         Spin = (-160, 160),
         SizeOverLife = [0, 1, 1, 1, 1, 0],
         ColorOverLife = [Color.Hex(0xFFC2DC)],

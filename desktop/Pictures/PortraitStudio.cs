@@ -1,3 +1,4 @@
+using Hollowgate.Content.Interface;
 using Hollowgate.Desktop.Gpu;
 using Hollowgate.Desktop.Rendering;
 using Hollowgate.Desktop.World;
@@ -17,7 +18,7 @@ internal sealed class PortraitStudio(Painters painters) : IDisposable
     /// <summary>How many picture heights away the camera stands: a long lens, which flatters a large head.</summary>
     private const float Distance = 3;
 
-    private static readonly Color OutlineColor = Color.Hex(0x141A2E);
+    private static readonly Color OutlineColor = Inks.Outline;
 
     private readonly QuadBatch batch = new(painters.QuadShaders);
 

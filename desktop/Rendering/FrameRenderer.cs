@@ -1,3 +1,4 @@
+using Hollowgate.Content.Interface;
 using Hollowgate.Desktop.Gpu;
 using Hollowgate.Desktop.Hosting;
 using Hollowgate.Desktop.Pictures;
@@ -9,7 +10,7 @@ namespace Hollowgate.Desktop.Rendering;
 /// <summary>Draws a whole frame of the running application: the world, the interface over it, and the surround.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private static readonly Color Emptiness = Color.Hex(0x141A2E);
+    private static readonly Color Emptiness = Inks.Outline;
 
     private readonly Painters painters = new();
     private readonly PictureTextures pictures;

@@ -1,3 +1,4 @@
+using Hollowgate.Content.Interface;
 using Hollowgate.Desktop.Gpu;
 
 namespace Hollowgate.Desktop.Rendering;
@@ -9,7 +10,7 @@ internal static class Surround
 
     private static readonly Color Inner = Color.Hex(0x26345A);
     private static readonly Color Outer = Color.Hex(0x0C1020);
-    private static readonly Color Outline = Color.Hex(0x141A2E);
+    private static readonly Color Outline = Inks.Outline;
     private static readonly Color Highlight = Color.Hex(0x4A6098);
 
     public static void Paint(QuadBatch batch, Surface window, PixelRect viewport)

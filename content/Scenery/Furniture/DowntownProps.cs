@@ -19,6 +19,7 @@ internal static class DowntownProps
         roof.Paint(0x6A6FA8).At(0.5f, 0.1f, 0.4f).Block(0.8f, 0.35f, 0.7f, 0.04f).Paint(Ink).Up(0.355f).FacingUp().Spot(0.26f);
         roof.Paint(0x6A6FA8).At(-0.5f, 0, -0.5f).Cylinder(0.45f, 0.7f).Up(0.7f).Cone(0.52f, 0.25f);
 
+        // Towers of different colours light different windows.
         var pane = (int)(wall % 5);
         foreach (var face in new[] { pen, pen.Yaw(90) }.Select(side => side.At(0, 0, TowerWidth / 2 + 0.01f).Glow().Shadowless()))
         {
