@@ -20,6 +20,7 @@ public sealed class GameWindow : IDisposable
     private const int SoftwareHeight = 960;
 
     private readonly FrameRenderer renderer;
+    private int tidiedScenery;
 
     /// <summary>Opens a window of this size or, without one, the 9:16 window that suits the monitor.</summary>
     /// <remarks>Where there is no display or no OpenGL, this ends the process with a plain message.</remarks>
@@ -77,6 +78,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Draws the running application and shows it. Pass this to <see cref="Application.RunFrame"/>.</summary>
     public void Draw()
     {
+        TidyForNewScenery();
         renderer.Draw(new Surface(0, Area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
         Rlgl.DisableFramebuffer();
         Raylib.SwapScreenBuffer();
@@ -131,6 +133,17 @@ public sealed class GameWindow : IDisposable
         Raylib.PollInputEvents();
         IsClosing |= Raylib.WindowShouldClose();
         Polled?.Invoke();
+    }
+
+    /// <summary>Building a city leaves tens of megabytes of garbage, just when drawing its ground needs the room.</summary>
+    private void TidyForNewScenery()
+    {
+        if (Atmosphere.Current is not { } scenery || scenery.InstanceId == tidiedScenery)
+            return;
+
+        tidiedScenery = scenery.InstanceId;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.Trim();
     }
 
     private static void FitMonitor()

@@ -18,12 +18,24 @@ internal static unsafe class NativeHeap
 
     public static void Tune()
     {
-        nint program = NativeLibrary.GetMainProgramHandle();
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryGetExport(program, "mallopt", out nint function))
+        var set = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (set is null)
             return;
 
-        var set = (delegate* unmanaged<int, int, int>)function;
         set(MapThreshold, SmallestBlockGivenBack);
         set(TrimThreshold, SpareBytesKept);
     }
+
+    /// <summary>Gives the system back the pages that are free.</summary>
+    public static void Trim()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim is not null)
+            trim(0);
+    }
+
+    private static nint Find(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out nint function)
+            ? function
+            : 0;
 }

@@ -61,6 +61,9 @@ internal static class SvgRasteriser
             canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
             canvas.Translate(-drawing.CullRect.Left, -drawing.CullRect.Top);
             canvas.DrawPicture(drawing);
+
+            // Skia would keep the result of every blur, in case the same band were drawn again.
+            SKGraphics.PurgeResourceCache();
         });
 
         // Skia keeps every blurred layer in case it is drawn again, which ours never are.
