@@ -39,6 +39,7 @@ internal static class BarrierBuilder
         {
             SceneObject model = root.AddChild(piece.Model).OnLayer(FieldLayers.Debris);
             model.Add(new BoxCollider { Size = piece.Size });
+            model.Add<RestingBody>();
             pieces.Add(model.Add(new BarrierPiece { rb = model.Add(new RigidBody { IsKinematic = true, UseGravity = false }) }));
         }
 

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace Hollowgate.Desktop.Gpu;
 
 /// <summary>The OpenGL constants and calls that the Raylib binding lacks.</summary>
-internal static partial class Gl
+internal static unsafe partial class Gl
 {
     public const int CullFront = 0;
     public const int CullBack = 1;
@@ -12,6 +12,18 @@ internal static partial class Gl
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
     private const int ColorAndDepth = 0x4000 | 0x100;
+
+    private static readonly delegate* unmanaged<void> FlushFunction =
+        NativeLibrary.TryLoad("libGL.so.1", out nint gl) && NativeLibrary.TryGetExport(gl, "glFlush", out nint function)
+            ? (delegate* unmanaged<void>)function
+            : null;
+
+    /// <summary>Has the driver start on what it was given so far. Only on Linux, where software renderers are common.</summary>
+    public static void Flush()
+    {
+        if (FlushFunction is not null)
+            FlushFunction();
+    }
 
     /// <summary>Copies the colour and depth of one region between two framebuffers of the same size.</summary>
     public static void CopyRegion(uint from, uint to, PixelRect region)

@@ -1,4 +1,5 @@
 using Hollowgate.Desktop.Gpu;
+using Hollowgate.Desktop.Pictures;
 using Hollowgate.Desktop.Text;
 using Hollowgate.Desktop.World;
 
@@ -15,6 +16,8 @@ internal sealed class Painters : IDisposable
 
     public MeshPainter Meshes { get; } = new();
 
+    public ParticleSheet Particles { get; } = new();
+
     public TextPainter Text { get; }
 
     public void NextFrame()
@@ -27,6 +30,7 @@ internal sealed class Painters : IDisposable
     {
         QuadShaders.Dispose();
         Meshes.Dispose();
+        Particles.Dispose();
         Text.Dispose();
         typeface.Dispose();
     }

@@ -50,7 +50,7 @@ void main()
     pixel *= cover * cover;
 #endif
 #ifdef DEEP
-    gl_FragDepth = texture(depth, uv.xy).r;
+    gl_FragDepth = texelFetch(depth, ivec2(uv.xy * vec2(textureSize(depth, 0))), 0).r;
 #endif
 }
 

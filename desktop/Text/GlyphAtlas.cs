@@ -21,10 +21,7 @@ internal sealed class GlyphAtlas(Typeface typeface) : IDisposable
     private const float LipPerOutline = 0.65f;
 
     private readonly Dictionary<Key, Glyph> glyphs = [];
-    private readonly List<Texture> pages = [];
-    private int x;
-    private int y;
-    private int rowHeight;
+    private readonly Atlas atlas = new(PageSize);
 
     /// <param name="outline">0 for the character itself; otherwise the width of the outline to go behind it.</param>
     public Glyph Get(char character, float size, float outline, int phase)
@@ -38,7 +35,7 @@ internal sealed class GlyphAtlas(Typeface typeface) : IDisposable
     /// <summary>Starts afresh once sizes that are no longer shown have filled the pages. Call between frames.</summary>
     public void NextFrame()
     {
-        if (pages.Count > MostPages)
+        if (atlas.PageCount > MostPages)
             Clear();
     }
 
@@ -48,8 +45,7 @@ internal sealed class GlyphAtlas(Typeface typeface) : IDisposable
 
     private void Clear()
     {
-        pages.ForEach(page => page.Dispose());
-        pages.Clear();
+        atlas.Clear();
         glyphs.Clear();
     }
 
@@ -93,28 +89,8 @@ internal sealed class GlyphAtlas(Typeface typeface) : IDisposable
             canvas.DrawPath(shape, stroke);
         }
 
-        PixelRect place = Reserve(box.Width, box.Height);
-        pages[^1].Write(place, bitmap.GetPixels());
-        return new Glyph(
-            pages[^1].Id,
-            new Patch(new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Bottom)),
-            new Patch(place.Position / PageSize, (place.Position + place.Size) / PageSize));
-    }
-
-    private PixelRect Reserve(int width, int height)
-    {
-        if (x + width > PageSize)
-            (x, y, rowHeight) = (0, y + rowHeight, 0);
-        if (pages.Count == 0 || y + height > PageSize)
-        {
-            pages.Add(new Texture(PageSize, PageSize));
-            (x, y, rowHeight) = (0, 0, 0);
-        }
-
-        var place = new PixelRect(x, y, width, height);
-        x += width;
-        rowHeight = Math.Max(rowHeight, height);
-        return place;
+        (uint texture, Patch uv) = atlas.Add(bitmap);
+        return new Glyph(texture, new Patch(new Vector2(box.Left, box.Top), new Vector2(box.Right, box.Bottom)), uv);
     }
 
     /// <summary>A glyph's texture (0 if it has no ink), its pixels relative to the pen, and its part of the texture.</summary>

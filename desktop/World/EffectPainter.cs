@@ -4,11 +4,8 @@ using Hollowgate.Desktop.Pictures;
 namespace Hollowgate.Desktop.World;
 
 /// <summary>Draws particles and trails.</summary>
-internal sealed class EffectPainter(QuadBatch batch, PictureTextures pictures, MeshPainter meshes)
+internal sealed class EffectPainter(QuadBatch batch, ParticleSheet sheet, MeshPainter meshes)
 {
-    /// <summary>Pixels along each side of a particle's picture. Particles change size too fast to be rasterised to fit.</summary>
-    private const float PictureSide = 96;
-
     public void Paint(in View view, ParticleSystem system)
     {
         if (system.Look.Mesh is { } mesh)
@@ -50,16 +47,16 @@ internal sealed class EffectPainter(QuadBatch batch, PictureTextures pictures, M
         }
     }
 
-    private void PaintPictures(in View view, ReadOnlySpan<Particle> particles, Picture picture, ParticleLook look)
+    private void PaintPictures(in View view, ReadOnlySpan<Particle> particles, SvgPicture picture, ParticleLook look)
     {
-        var brush = new Brush(pictures.Get(picture, new Vector2(PictureSide)).Id);
+        (Brush brush, Patch area, Patch uv) = sheet.Get(picture);
         (Vector3 right, Vector3 up) = look.LiesFlat ? (Vectors.Right, Vectors.Forward) : (view.Right, view.Up);
         foreach (ref readonly Particle particle in particles)
         {
             (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(particle.Roll));
             float radius = particle.Size / 2;
             Matrix4x4 plane = Planes.Spanning(particle.Position, (right * cos + up * sin) * radius, (up * cos - right * sin) * radius);
-            batch.Add(brush, plane, Patch.Centred, Patch.Unit, particle.Color.ToBlend(look.Additive));
+            batch.Add(brush, plane, area, uv, particle.Color.ToBlend(look.Additive));
         }
     }
 }

@@ -1,4 +1,5 @@
 using Hollowgate.Desktop.Gpu;
+using Hollowgate.Desktop.Hosting;
 using Raylib_cs;
 
 namespace Hollowgate.Desktop.World;
@@ -8,11 +9,13 @@ internal sealed class MeshPainter : IDisposable
 {
     private const int FramesKept = 1800;
     private const int RowsPerBone = 3;
+    private const int TrianglesPerFlush = 14_000;
 
     private readonly FrameCache<Mesh, GpuMesh> meshes = new(FramesKept);
     private readonly Variant[] variants = [new(), new("SKINNED"), new("BLENDED"), new("SKINNED", "BLENDED")];
     private readonly Matrix4x4[] pose = new Matrix4x4[IPose.MaxBones];
     private readonly Vector4[] rows = new Vector4[IPose.MaxBones * RowsPerBone];
+    private int waitingTriangles;
 
     public static bool IsBlended(Color tint) => tint.A < 1;
 
@@ -45,9 +48,21 @@ internal sealed class MeshPainter : IDisposable
         if (!meshes.TryGet(mesh, out GpuMesh? uploaded))
             uploaded = meshes.Add(mesh, new GpuMesh(mesh));
         uploaded.Draw();
+
+        // A software renderer places triangles on this thread, and fills them on the others only once it is told to.
+        waitingTriangles += mesh.Indices.Length / 3;
+        if (waitingTriangles >= TrianglesPerFlush && NativeLog.RendererIsSoftware)
+        {
+            Gl.Flush();
+            waitingTriangles = 0;
+        }
     }
 
-    public void NextFrame() => meshes.NextFrame();
+    public void NextFrame()
+    {
+        meshes.NextFrame();
+        waitingTriangles = 0;
+    }
 
     public void Dispose()
     {

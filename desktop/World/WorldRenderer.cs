@@ -26,7 +26,7 @@ internal sealed class WorldRenderer : IDisposable
         batch = new QuadBatch(painters.QuadShaders);
         meshes = painters.Meshes;
         flats = new FlatPainter(batch, pictures, painters.Text);
-        effects = new EffectPainter(batch, pictures, meshes);
+        effects = new EffectPainter(batch, painters.Particles, meshes);
     }
 
     public void Draw(Camera camera, Atmosphere? atmosphere, Surface destination, Smoothing smoothing)

@@ -3,7 +3,7 @@ namespace Hollowgate.Engine;
 /// <summary>What each particle of a system is drawn as: a square picture, or a small lit and solid mesh.</summary>
 public sealed record ParticleLook
 {
-    public Picture? Picture { get; init; }
+    public SvgPicture? Picture { get; init; }
 
     public Mesh? Mesh { get; init; }
 
