@@ -4,7 +4,7 @@ namespace Hollowgate.Content.Characters;
 /// Where the zombies are seen to stand, and how they shove one another. Everyone is compared with everyone, because a horde
 /// at the barrier is one heap that no grid would split; so the places lie in plain arrays, which are read many at a time.
 /// </summary>
-internal sealed class Crowd
+public sealed class Crowd
 {
     /// <summary>The room that each wants, as a multiple of its radius.</summary>
     public const float ElbowRoom = 1.2f;

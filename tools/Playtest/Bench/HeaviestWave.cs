@@ -83,6 +83,8 @@ internal sealed class HeaviestWave : IDisposable
             });
             Zombie zombie = Spawner.allZombie[^1];
             zombie.Transform.Position = Vector3.Lerp(zombie.Transform.Position, zombie.target!.Position, 0.9f * i / count);
+
+            // The row's bonus comes a moment late, and the soldiers are firing already.
             zombie.Bonus(EndlessHealth / 100, 0, 0);
         }
     }

@@ -10,7 +10,7 @@ internal static class MemoryOverCampaign
     private const int WavesPerRow = 5;
 
     // Drawing every frame would take an hour. Pictures are let go after a number of drawn frames, so this keeps them longer.
-    private const int FramesPerDrawing = 12;
+    private const int FramesPerDrawing = 60;
 
     public static void Print(int waves)
     {
