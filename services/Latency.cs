@@ -4,5 +4,5 @@ namespace Hollowgate.StandIns;
 internal static class Latency
 {
     public const float Start = 0.2f;
-    public const float Request = 0.3f;
+    public const float Request = 0.1f;
 }
