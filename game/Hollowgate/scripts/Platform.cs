@@ -147,6 +147,17 @@ public sealed class Platform : Component
         cam = Camera.Main!;
         FillObj.SetActive(false);
         LoadPlatformData();
+
+        // Still without a soldier when the slot is not bought, or when not even a pistol could be made.
+        if (soldier is null && id != FreeSlot)
+        {
+            Owner.SetActive(false);
+            return;
+        }
+
+        if (soldier is null)
+            TakeSoldier(SoldierType.Pistol);
+        SetData();
     }
 
     protected override void OnUpdate()
