@@ -82,6 +82,56 @@ public sealed class WaveTests
         Assert.Single(waves.GetWave(1, 99).DistinctBy(row => (row.city, row.wave)));
     }
 
+    [Fact]
+    public void SpawnBonusesRoundInSinglePrecisionWithHalvesToEvenAndTheWaveHealthIsTheirSum()
+    {
+        using var game = new TestBattle();
+        List<RawZombie> table = GameManager.Instance.zombieData.rawZombies;
+        (table[(int)ZombieType.Low].hp, table[(int)ZombieType.Normal].hp) = (10, 10);
+        (table[(int)ZombieType.Women].hp, table[(int)ZombieType.Explode].hp) = (30, 90);
+
+        // 2.5 and 4.5 go down to even and 1.5 goes up; 10 × 35 % and 90 × 5 % are halves only in single precision.
+        game.PlayWave(
+            Row(ZombieType.Low, lane: 1, bonus: 25),
+            Row(ZombieType.Normal, lane: 2, count: 2, bonus: 35),
+            Row(ZombieType.Women, lane: 4, bonus: 5),
+            Row(ZombieType.Explode, lane: 5, bonus: 5));
+        Assert.Equal(12 + 2 * 14 + 32 + 94, game.Panels.inGamePanel.maxHpWave);
+
+        game.Zombies[0].TakeDamage(3);
+        game.Run(0.2f);
+        Assert.Equal([12, 14, 14, 32, 94], game.Zombies.Select(zombie => zombie.maxHealth));
+        Assert.Equal([12, 14, 14, 32, 94], game.Zombies.Select(zombie => zombie.health));
+    }
+
+    [Fact]
+    public void TheCameraMovesOnGameTimeAndTheSoldiersHurryHomeForOneRealSecond()
+    {
+        using var game = new TestBattle();
+        Transform camera = game.Match.cam;
+        Time.Scale = 0;
+        game.ChooseTab(HomeSelectType.Upgrade);
+        game.Run(1);
+        Assert.Equal((game.Match.originalCamPos, false), (camera.Position, game.Match.isHome));
+
+        Time.Scale = 1;
+        game.Run(0.6f);
+        EventManager.Instance.Raise(new HomeSelectItemEvent(HomeSelectType.Map));
+        game.Run(0.6f);
+        Assert.Equal((game.Match.cameraPosition, false), (camera.Position, game.Match.isHome));
+
+        game.ChooseTab(HomeSelectType.Home);
+        game.PlayWave(Row(ZombieType.Low));
+        game.RunUntil(() => game.Zombies.Count == 1);
+        game.Zombies[0].TakeDamage(int.MaxValue);
+        Assert.Equal(15, game.Soldier.speedMove);
+        Time.Scale = 0;
+        game.Run(0.9f);
+        Assert.Equal(15, game.Soldier.speedMove);
+        game.Run(0.2f);
+        Assert.Equal(MapController.WalkSpeed, game.Soldier.speedMove);
+    }
+
     [Theory]
     [InlineData(50, 2)]
     [InlineData(30, 2)]
