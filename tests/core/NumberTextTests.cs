@@ -11,7 +11,9 @@ public sealed class NumberTextTests
     [InlineData("1999", NumberLengthType.Short, "1.99 K")]
     [InlineData("12345", NumberLengthType.Short, "12.34 K")]
     [InlineData("100000", NumberLengthType.Short, "100 K")]
+    [InlineData("1000000", NumberLengthType.Short, "1 M")]
     [InlineData("123456", NumberLengthType.Medium, "123,456")]
+    [InlineData("999999", NumberLengthType.Medium, "999,999")]
     [InlineData("1234567", NumberLengthType.Medium, "1.23 M")]
     [InlineData("1234567", NumberLengthType.Long, "1,234,567")]
     [InlineData("999999999999", NumberLengthType.Long, "999.99 B")]
@@ -22,5 +24,7 @@ public sealed class NumberTextTests
     [InlineData("-123456", NumberLengthType.Medium, "-123,456")]
     [InlineData("-123456", NumberLengthType.Short, "-123.45 K")]
     public void NumbersStayWholeWhileTheyFitAndAreThenCutToAUnit(string number, NumberLengthType length, string text) =>
-        Assert.Equal(text, BigInteger.Parse(number, NumberStyles.Float).ToStringN0(length));
+        Assert.Equal(
+            text.Replace(".", CultureInfo.CurrentCulture.NumberFormat.NumberDecimalSeparator),
+            BigInteger.Parse(number, NumberStyles.Float).ToStringN0(length));
 }

@@ -54,6 +54,31 @@ public sealed class TimeUtilsTests
     }
 
     [Fact]
+    public void SharedDelaysStandStillWhileTheGameIsPaused()
+    {
+        using var app = new TestApp();
+        var host = app.Add(new Host());
+        var resumed = 0;
+        IEnumerator<Wait?> Waiting()
+        {
+            yield return WaitUtils.Wait0p5Sec;
+            resumed++;
+        }
+
+        host.StartRoutine(Waiting());
+        host.StartRoutine(Waiting());
+        Time.Scale = 0;
+        app.Run(2);
+        Assert.Equal(0, resumed);
+
+        Time.Scale = 1;
+        app.Run(0.45f);
+        Assert.Equal(0, resumed);
+        app.Run(0.1f);
+        Assert.Equal(2, resumed);
+    }
+
+    [Fact]
     public void DatesKnowTheirMonthAndTheirNeighbours()
     {
         using var app = new TestApp();
@@ -64,4 +89,6 @@ public sealed class TimeUtilsTests
         Assert.True(WallClock.Now.TomorrowMidnight().IsTomorrow());
         Assert.True(WallClock.Now.Midnight().AddTicks(-1).IsYesterday());
     }
+
+    private sealed class Host : Component;
 }

@@ -69,6 +69,8 @@ public class TemplatePool
 
         cache.Clear();
         idle.Clear();
+        cache.EnsureCapacity(Math.Max(PreloadCount, 0));
+        idle.EnsureCapacity(Math.Max(PreloadCount, 0));
         parentTransform = rootTransform;
         ID = useCustomID ? customID : template.InstanceId;
 

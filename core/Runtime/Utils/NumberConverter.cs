@@ -46,7 +46,8 @@ public static class NumberConverter
     /// <summary>The leading group of a number of <paramref name="_length"/> digits, cut to two decimals, and its unit.</summary>
     public static string FormatBigNumberToWord(int _length, int maxLength, BigInteger _number)
     {
-        var unit = Math.Max((_length - 1) / GroupSize, 1);
+        // The groups of three after a leading group of one to three digits.
+        var unit = _length / GroupSize - (_length % GroupSize == 0 && _length > 5 ? 1 : 0);
         var hundredths = _number / MathUtils.PowBigInt(10, GroupSize * unit - 2);
         return numberBuilder.Clear().Append($"{(float)hundredths / 100:#,###,##0.##} ").Append(GetUnit(unit)).ToString();
     }
