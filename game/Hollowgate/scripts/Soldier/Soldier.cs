@@ -129,7 +129,8 @@ public sealed partial class Soldier : Component
         Transform.Position = startPoint.Position;
     }
 
-    internal Vector3 LevelAimAt(Zombie target) => (target.Transform.Position - pointBullet.Position).Flat().Normalized();
+    /// <summary>The way from the muzzle to the target, levelled. Zero when the target stands right above or below it.</summary>
+    internal Vector3 LevelAimAt(Zombie target) => (target.Transform.Position - pointBullet.Position).Normalized().Flat().Normalized();
 
     protected override void OnWake()
     {

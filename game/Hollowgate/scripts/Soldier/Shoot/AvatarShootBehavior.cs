@@ -14,4 +14,8 @@ public sealed class AvatarShootBehavior : LevelShootBehavior
         BulletType arrow = isSpecial ? SpecialArrows[Chance.Play.Range(0, SpecialArrows.Length)] : BulletType.AvatarNormal;
         soldier.soldierShoot.Launch(arrow, direction, Rotations.LookAlong(direction), target);
     }
+
+    // Levelled before it is made a unit vector, where the other kinds make it one first.
+    protected override Vector3 Aim(Soldier soldier, Zombie target) =>
+        (target.Transform.Position - soldier.pointBullet.Position).Flat().Normalized();
 }

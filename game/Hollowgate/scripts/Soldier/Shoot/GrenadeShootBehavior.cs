@@ -11,6 +11,7 @@ public sealed class GrenadeShootBehavior(float throwAngle, float throwSpeed, flo
     private const float SlowestLeadSpeed = 0.01f;
     private const float ShortestThrow = 0.001f;
     private const float DirectThrowLift = 5;
+    private const float NoVelocity = 1e-10f;
 
     public void Shoot(Soldier soldier, Zombie? target)
     {
@@ -22,7 +23,7 @@ public sealed class GrenadeShootBehavior(float throwAngle, float throwSpeed, flo
         Vector3 targetVelocity = target.Owner.Get<RigidBody>()?.Velocity ?? Vector3.Zero;
         Vector3 aim = PredictTargetPosition(muzzle, target.Transform.Position, targetVelocity);
         Vector3 velocity = CalculateLaunchVelocity(muzzle, aim, throwAngle);
-        if (velocity.Normalized() == Vector3.Zero)
+        if (velocity.LengthSquared() < NoVelocity)
             velocity = (aim - muzzle).Normalized() * throwSpeed + Vectors.Up * DirectThrowLift;
 
         grenade.rb.IsKinematic = false;
@@ -39,15 +40,24 @@ public sealed class GrenadeShootBehavior(float throwAngle, float throwSpeed, flo
     public Vector3 CalculateLaunchVelocity(Vector3 startPos, Vector3 targetPos, float angleDeg)
     {
         float pull = gravity > 0 ? gravity : MathF.Abs(Physics.Gravity.Y);
-        (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(angleDeg));
+        float angle = float.DegreesToRadians(angleDeg);
+        (float sin, float cos) = MathF.SinCos(angle);
         Vector3 way = targetPos - startPos;
         float distance = way.Flat().Length();
-        float denominator = 2 * cos * cos * (distance * sin / cos - way.Y);
-        if (distance <= ShortestThrow || denominator <= 0)
+        if (distance <= ShortestThrow)
             return Vector3.Zero;
 
-        float speed = MathF.Sqrt(pull * distance * distance / denominator);
-        return (way.Flat().Normalized() * cos + Vectors.Up * sin) * speed;
+        // The target lies on or above the line of the launch angle.
+        float denominator = 2 * (cos * cos) * (distance * MathF.Tan(angle) - way.Y);
+        if (denominator <= 0)
+            return Vector3.Zero;
+
+        float squaredSpeed = pull * (distance * distance) / denominator;
+        if (squaredSpeed <= 0)
+            return Vector3.Zero;
+
+        float speed = MathF.Sqrt(squaredSpeed);
+        return way.Flat().Normalized() * speed * cos + Vectors.Up * speed * sin;
     }
 
     // An arc keeps its shape at k times the speed under k squared times the gravity.

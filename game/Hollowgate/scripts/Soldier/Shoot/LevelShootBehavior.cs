@@ -11,9 +11,11 @@ public abstract class LevelShootBehavior : ISoldierShootBehavior
         if (target is null)
             return;
 
-        FireBullet(soldier, soldier.LevelAimAt(target), target);
+        FireBullet(soldier, Aim(soldier, target), target);
         soldier.soldierShoot.ConsumeAmmo(1);
     }
+
+    protected virtual Vector3 Aim(Soldier soldier, Zombie target) => soldier.LevelAimAt(target);
 
     protected abstract void FireBullet(Soldier soldier, Vector3 direction, Zombie target);
 }
