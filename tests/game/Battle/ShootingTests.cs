@@ -113,6 +113,22 @@ public sealed class ShootingTests
     }
 
     [Fact]
+    public void AGrenadeWithNoArcToItsTargetIsThrownStraightAtIt()
+    {
+        using var game = new TestBattle(SoldierType.BurstGun);
+        game.PlayWave(Straggler);
+        Vector3 muzzle = game.Soldier.pointBullet.Position;
+        Zombie zombie = game.Dummy(muzzle.X + 0.0005f, muzzle.Z);
+
+        game.Soldier.currentAmmo = 2;
+        game.Soldier.shootBehavior!.Shoot(game.Soldier, zombie);
+
+        Vector3 straight = (zombie.Transform.Position - muzzle).Normalized() * 60 + Vectors.Up * 5;
+        Assert.True(Vector3.Distance(straight * 1.75f, Assert.Single(Scenes.FindAll<Bullet>()).rb.Velocity) < 0.001f);
+        Assert.Equal(1, game.Soldier.currentAmmo);
+    }
+
+    [Fact]
     public void ABulletHitsOneZombieOfAHeapAndOneThatMissesGoesBackToItsPool()
     {
         using var game = new TestBattle();

@@ -176,6 +176,45 @@ public sealed class SoldierTests : IDisposable
         Assert.IsType<SoldierChargingState>(Soldier.currentState);
     }
 
+    [Theory]
+    [InlineData(10, 0.25f, 12)]
+    [InlineData(9, 0.5f, 13)]
+    [InlineData(7, 0.5f, 11)]
+    [InlineData(7, 0, 7)]
+    public void APlatformsBonusIsAddedRoundedHalvesToEvenAndNeverPilesUp(int attack, float bonus, int damage)
+    {
+        Soldier.damageBase = attack;
+        Soldier.soldierShoot.SetDamage(bonus);
+        Soldier.soldierShoot.SetDamage(bonus);
+
+        Assert.Equal(damage, Soldier.damage);
+    }
+
+    // The game is paused throughout: the stand-down runs on real time.
+    [Theory]
+    [InlineData(nameof(WinEvent), 1, true)]
+    [InlineData(nameof(LoseEvent), 1, false)]
+    [InlineData(nameof(OnHomeEvent), 0.5f, false)]
+    public void AtTheEndOfAWaveASoldierStandsDownAfterItsDelay(string end, float delay, bool keepsItsCollider)
+    {
+        game.RunUntil(() => Soldier.currentAmmo == 1, limitSeconds: 30);
+        Time.Scale = 0;
+        EventManager.Instance.Raise(end switch
+        {
+            nameof(WinEvent) => (GameEvent)new WinEvent(),
+            nameof(LoseEvent) => new LoseEvent(),
+            _ => new OnHomeEvent(),
+        });
+
+        game.Run(delay - 0.1f);
+        Assert.True(Soldier.tAmmo.Owner.IsSwitchedOn && Soldier.coll.Enabled);
+        game.Run(0.2f);
+
+        Assert.False(Soldier.tAmmo.Owner.IsSwitchedOn || Soldier.charging || Soldier.platform!.FillObj.IsSwitchedOn);
+        Assert.Equal(keepsItsCollider, Soldier.coll.Enabled);
+        Assert.Equal(end == nameof(WinEvent) ? "1" : "0", Soldier.tAmmo.Text);
+    }
+
     private bool TryPickUp()
     {
         Vector2 pixel = PixelOf(Soldier.Transform.Position);
