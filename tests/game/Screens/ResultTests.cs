@@ -20,11 +20,17 @@ public sealed class ResultTests
 
         game.DoubleClick(game.Panels.winPanel.OnNext);
         Assert.Equal((2, 50 + earned, "Wave: 2"), (waves, game.Profile.gold, game.Panels.inGamePanel.txWave.Text));
+        List<Transform> pieces = [.. game.Match.mapController.barriers.Select(piece => piece.Transform)];
+        List<Vector3> whole = [.. pieces.Select(piece => piece.Position)];
+        game.Match.SetGoldInWave(9);
         game.EndWave(won: false);
         Assert.Equal([1, 0, 0], game.Panels.losePanel.waveSlots.Take(3).Select(dot => dot.Color.A));
+        Assert.NotEqual(whole, pieces.Select(piece => piece.Position));
 
         game.DoubleClick(game.Panels.losePanel.OnRetry);
         Assert.Equal((3, 2, GameState.InGame), (waves, game.Profile.curWave, game.Match.gameState));
+        Assert.Equal((50 + earned + 9, 0), (game.Profile.gold, game.Match.totalCoinInWave));
+        Assert.Equal(whole, pieces.Select(piece => piece.Position));
     }
 
     [Theory]

@@ -17,7 +17,10 @@ public sealed class WinPanel : ResultPanel
 
     public void OnHome()
     {
-        LeaveForHome();
+        ReturnHome();
+        PayWaveGold();
+        Hide();
+        Panels.ratingPanel.Open();
         BeginNextCityIfFinished();
     }
 
@@ -27,8 +30,8 @@ public sealed class WinPanel : ResultPanel
 
     protected override void Leave()
     {
-        Hide();
         Panels.ratingPanel.Open();
+        Hide();
     }
 
     private static void BeginNextCityIfFinished()
