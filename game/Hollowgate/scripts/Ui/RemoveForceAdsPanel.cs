@@ -8,6 +8,10 @@ public sealed class RemoveForceAdsPanel : GamePanel
     public const int AdsToWatch = 10;
 
     public List<AdsBreakItem> adsBreakItems = [];
+
+    /// <summary>Nothing reads it: each ad's reward is chosen from the ladder when the ad is asked for.</summary>
+    public RawAdsBreak? data;
+
     public Button adButton = null!;
     public Label countdownTxt = null!;
 

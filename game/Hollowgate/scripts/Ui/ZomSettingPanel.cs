@@ -3,6 +3,11 @@ namespace Orvane;
 /// <summary>The pause panel: two volume sliders, and the way out of a running wave.</summary>
 public sealed class ZomSettingPanel : GamePanel, IPressHandler, IDragHandler
 {
+    // Left from the on/off switches that the sliders replaced; nothing reads them.
+    public float toggleOffX = -51;
+    public float toggleOnX = 49.8f;
+    public float animationDuration = 0.3f;
+
     public Image? musicFill;
     public RectTransform? musicHandler;
     public RectTransform? musicBg;
