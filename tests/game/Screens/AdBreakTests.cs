@@ -74,6 +74,21 @@ public sealed class AdBreakTests
     }
 
     [Fact]
+    public void AnOfferClosedUnwatchedPaysNothingAndKeepsTheLadderWhereItWas()
+    {
+        using var game = new TestGame(("Gold", 0));
+        BonusRewardPanel panel = game.Panels.bonusRewardPanel;
+        SitThroughBreak(game);
+        game.TapButton(panel.OnclickRemoveAds);
+        Assert.Equal(0f, Time.Scale);
+
+        game.TapButton(game.Panels.removeForceAdsPanel.Close);
+
+        Assert.Equal((0, 1f, 0, true), (game.Profile.gold, Time.Scale, panel.getBonusNumber, panel.startCoolDown));
+        Assert.Equal(240, game.RunUntil(panel.IsVisible, limitSeconds: 250), 2.0);
+    }
+
+    [Fact]
     public void TenAdsPayTheirLadderAndStopTheBreaks()
     {
         using var game = new TestGame(("Gold", 0));

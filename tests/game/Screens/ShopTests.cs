@@ -37,6 +37,9 @@ public sealed class ShopTests
         using var game = new TestGame(("Gold", 1_000_000));
         List<RawUpgradePlatform> levels = GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms;
         ShopSoldierPanel shop = game.OpenShop();
+        Assert.Equal(
+            ("Platform No.1", "Lv 1", FormatNumber.FormatNumberInt(levels[1].price)),
+            (shop.platformNo.Text, shop.platformLv.Text, shop.tPriceUpgrade.Text));
 
         game.TapButton(shop.OnUpgradeReward);
         game.WatchAd();
@@ -68,6 +71,25 @@ public sealed class ShopTests
 
         Assert.Equal(("MAX", $"{levels[^1].Hp}"), (home.priceBarrier.Text, home.hpBarrier.Text));
         Assert.Equal(1_000_000 - levels.Skip(1).Sum(level => level.Price), game.Profile.gold);
+    }
+
+    [Fact]
+    public void LookingAtAKindShowsItWithoutBuyingOrAssigningIt()
+    {
+        using var game = new TestGame(("Gold", 1_000));
+        ShopSoldierPanel shop = game.OpenShop();
+        SoldierItem pistol = Cell(shop, SoldierType.Pistol);
+        SoldierItem shotgun = Cell(shop, SoldierType.Shotgun);
+        Assert.Equal((true, false), (pistol.effect.Enabled, shotgun.effect.Enabled));
+
+        game.TapButton(shotgun.OnClickPreview);
+
+        Rawsoldier row = GameManager.Instance.soldierData.rawsoldiers[(int)SoldierType.Shotgun];
+        Assert.Equal((row.detail, $"{row.speed}"), (shop.tIntro.Text, shop.tAtkSpeed.Text));
+        Assert.Equal((false, true), (pistol.effect.Enabled, shotgun.effect.Enabled));
+        Assert.Equal(SoldierType.Shotgun, game.Match.curModelSoldier!.type);
+        Assert.Equal((SoldierType.Pistol, 1_000), (game.Match.allPlatforms[0].soldier!.type, game.Profile.gold));
+        Assert.Equal((true, true), (pistol.Assigned.IsSwitchedOn, game.CanTap(shotgun.Buy.Owner)));
     }
 
     [Fact]
