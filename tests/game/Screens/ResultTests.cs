@@ -1,3 +1,4 @@
+using Hollowgate.Engine.UI;
 using Orvane;
 
 namespace Hollowgate.Tests.GameTests;
@@ -31,6 +32,10 @@ public sealed class ResultTests
         Assert.Equal((3, 2, GameState.InGame), (waves, game.Profile.curWave, game.Match.gameState));
         Assert.Equal((50 + earned + 9, 0), (game.Profile.gold, game.Match.totalCoinInWave));
         Assert.Equal(whole, pieces.Select(piece => piece.Position));
+
+        game.EndWave(won: false);
+        Image second = game.Panels.losePanel.waveSlots[1];
+        Assert.Equal((game.Panels.losePanel.loseSprite, 1f), (second.Picture, second.Color.A));
     }
 
     [Theory]
