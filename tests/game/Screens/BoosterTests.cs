@@ -1,3 +1,4 @@
+using Lumora.Core.Runtime.EventManager;
 using Orvane;
 
 namespace Hollowgate.Tests.GameTests;
@@ -55,5 +56,30 @@ public sealed class BoosterTests
 
         Assert.True(game.Match.mapController.isFreezeBoosterRunning);
         Assert.Equal((goldLeft, 1), (game.Profile.gold, game.Profile.freezeBooster));
+    }
+
+    [Fact]
+    public void TheGoldReadsInFullUntilItFirstChanges()
+    {
+        using var game = new TestGame(("Gold", 1500));
+        Assert.Equal("1500", game.Panels.coinPanel.coin.Text);
+
+        game.Profile.ChangeGold(0);
+
+        Assert.Equal("1.5K", game.Panels.coinPanel.coin.Text);
+    }
+
+    [Fact]
+    public void TheWaveBarEmptiesSoonAfterTheLastBlow()
+    {
+        using var game = new TestGame();
+        IngamePanel bar = game.Panels.inGamePanel;
+        game.Play();
+        Assert.Equal((1, bar.maxHpWave), (bar.fill.FillAmount, bar.currentHp));
+
+        EventManager.Instance.Raise(new ZombieTakeDamage(bar.maxHpWave));
+        game.Run(0.25f);
+
+        Assert.Equal((0, 0), (bar.fill.FillAmount, bar.currentHp));
     }
 }

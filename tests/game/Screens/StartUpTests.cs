@@ -32,6 +32,33 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void TheLoadingTextsTakeTurnsAndTheNoticeFollowsTheNetworkFromOneFrameToTheNext()
+    {
+        using var app = new TestApp(GameSetup.CreateApplication);
+        app.Step();
+        LoadingScene loading = Assert.Single(Scenes.FindAll<LoadingScene>());
+        List<string> texts = loading.loadings;
+        List<(string, double)> shown = [(loading.loadingTxt.Text, 0)];
+        double begun = Time.UnscaledNow;
+        while (Time.UnscaledNow - begun < 2.6)
+        {
+            app.Step();
+            if (loading.loadingTxt.Text != shown[^1].Item1)
+                shown.Add((loading.loadingTxt.Text, Math.Round(Time.UnscaledNow - begun, 1)));
+        }
+
+        Assert.Equal([(texts[0], 0), (texts[1], 1), (texts[2], 1.5), (texts[3], 2), (texts[0], 2.5)], shown);
+
+        bool NoticeUp() => Scenes.FindAll<NetworkErrorPanel2>().Count == 1;
+        LocalServices.Settings.Network = NetworkMode.Offline;
+        app.Step();
+        Assert.True(NoticeUp());
+        LocalServices.Settings.Network = NetworkMode.Online;
+        app.Step();
+        Assert.False(NoticeUp());
+    }
+
+    [Fact]
     public void TheOfflineNoticeComesBackAfterATapUntilTheNetworkDoes()
     {
         using var game = new TestGame();

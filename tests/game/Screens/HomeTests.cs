@@ -1,0 +1,52 @@
+using Hollowgate.Engine.UI;
+using Orvane;
+
+namespace Hollowgate.Tests.GameTests;
+
+public sealed class HomeTests
+{
+    [Fact]
+    public void TheUpgradeTabOpensTheFieldForSpendingAndHomeClosesItAgain()
+    {
+        using var game = new TestGame(("Gold", 100_000));
+        HomePanel home = game.Panels.homePanel;
+        Platform first = game.Match.mapController.allPlatforms[0];
+
+        // (play shown, barrier box shown, upgrade arrow shown, soldier touchable, some slot for sale, tabs wide, names shown)
+        object Field() => (
+            home.btnPlay.IsSwitchedOn, home.Barrier.IsSwitchedOn, first.arrow.IsSwitchedOn, first.soldier!.coll.Enabled,
+            Scenes.FindAll<BuySlot>().Count > 0, Tabs(item => item.Owner.Require<LayoutElement>().PreferredWidth),
+            Tabs(item => item.text.IsSwitchedOn));
+        object AtHome = (true, false, false, true, false, Tabs(item => item.type == HomeSelectType.Home ? 590f : 490f),
+            Tabs(item => item.type == HomeSelectType.Home));
+
+        Assert.Equal(AtHome, Field());
+
+        game.ChooseTab(HomeSelectType.Upgrade);
+        Assert.Equal(
+            (false, true, true, false, true, Tabs(item => item.type == HomeSelectType.Upgrade ? 590f : 490f),
+                Tabs(item => item.type == HomeSelectType.Upgrade)),
+            Field());
+
+        game.ChooseTab(HomeSelectType.Home);
+        Assert.Equal(AtHome, Field());
+    }
+
+    [Fact]
+    public void PlayTakesTheIndexAwayUntilTheHomeScreenOpensAgain()
+    {
+        using var game = new TestGame();
+        SceneObject index = game.Panels.coinPanel.showIndex;
+
+        game.Play();
+        Assert.Equal((false, false, true), (index.IsSwitchedOn, game.Panels.homePanel.IsVisible(), game.Panels.inGamePanel.IsVisible()));
+
+        game.EndWave(won: true);
+        game.TapButton(game.Panels.winPanel.OnHome);
+        Assert.Equal(
+            (true, true, false), (index.IsSwitchedOn, game.Panels.homePanel.btnPlay.IsSwitchedOn, game.Panels.inGamePanel.IsVisible()));
+    }
+
+    private static string Tabs<T>(Func<HomeSelectItem, T> read) =>
+        string.Join(", ", Scenes.FindAll<HomeSelectItem>().OrderBy(item => item.type).Select(item => $"{item.type} {read(item)}"));
+}
