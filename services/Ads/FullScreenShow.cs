@@ -9,6 +9,7 @@ public sealed class FullScreenShow : ITakeover
     private readonly LocalAdFormat source;
     private readonly string unitId;
     private readonly IAdCard card;
+    private readonly long shownInFrame = Time.Frame;
     private bool isDisplayed;
     private bool isClosing;
     private float leavingFor;
@@ -32,6 +33,10 @@ public sealed class FullScreenShow : ITakeover
 
     public void Update(float realSeconds)
     {
+        // The service never answers in the frame of the show call, which a click makes before this frame's update.
+        if (Time.Frame == shownInFrame)
+            return;
+
         if (!isDisplayed)
         {
             isDisplayed = true;

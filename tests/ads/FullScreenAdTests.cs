@@ -41,6 +41,21 @@ public sealed class FullScreenAdTests : IDisposable
     }
 
     [Fact]
+    public void AnAdShownInsideAFrameAnswersOnTheNext()
+    {
+        AdManager ads = app.StartAds();
+        app.TakeEvents();
+
+        // Inside the frame and before its update, as a click shows an ad.
+        MainThread.Post(() => ads.ShowRewardedVideo(Reward, null, ""));
+        app.Step();
+        Assert.DoesNotContain("AdsReward_Displayed", app.TakeEvents());
+        app.Step();
+
+        Assert.Equal(["AdsReward_Displayed", "custom_ad_impression"], app.TakeEvents().Select(text => text.Split(' ')[0]));
+    }
+
+    [Fact]
     public void ARewardedAdClosedEarlyPaysNothingAndTheGameStoodStillBehindIt()
     {
         AdManager ads = app.StartAds();
