@@ -55,6 +55,10 @@ public sealed class ProfileTests
         "PlatformDatas",
         """{"platformDatas":[null,{"id":0,"idUpgrade":-3,"ownedSoldiers":[0,300,2],"soldierType":-1}]}""",
         """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,2],"soldierType":0}]}""")]
+    [InlineData(
+        "PlatformDatas",
+        """{"platformDatas":[{"id":"1","idUpgrade":1},{"id":0,"idUpgrade":null,"ownedSoldiers":[0,"x",3],"soldierType":3.5}]}""",
+        """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,3],"soldierType":0}]}""")]
     [InlineData("Gold", "plenty", "50")]
     [InlineData("CITY", -4, "1")]
     [InlineData("wave", 0, "1")]

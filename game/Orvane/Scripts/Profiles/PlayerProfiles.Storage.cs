@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Orvane;
 
 // The stored form of the profile. Every value is read by itself, so that a bad one never costs the others.
@@ -23,24 +25,48 @@ public sealed partial class PlayerProfiles
         Preferences.Flush();
     }
 
+    /// <summary>The stored records, read value by value, so that one damaged value costs no more than itself.</summary>
     private static List<PlatformSaveData> LoadPlatforms(int lastLevel)
     {
         string text = Preferences.GetText(PlayerPrefKey.PlatformDatas, "");
-        if (text.Length == 0 || Json.Read<StoredPlatforms>(text) is not { platformDatas: { } stored })
+        if (text.Length == 0)
             return [];
 
-        Log.Info($"✅ Loaded platform data: {text}");
-        return
-        [
-            .. stored.OfType<StoredPlatform>().Select(record => new PlatformSaveData
-            {
-                id = record.id,
-                idUpgrade = Math.Clamp(record.idUpgrade, 0, lastLevel),
-                ownedSoldiers = KnownKinds<SoldierType>(record.ownedSoldiers),
-                soldierType = SoldierOrPistol(record.soldierType),
-            }),
-        ];
+        try
+        {
+            using JsonDocument document = JsonDocument.Parse(text);
+            if (Member(document.RootElement, nameof(PlatformSaveWrapper.platformDatas)) is not { ValueKind: JsonValueKind.Array } records)
+                return [];
+
+            Log.Info($"✅ Loaded platform data: {text}");
+            return [.. records.EnumerateArray().Select(record => ToPlatform(record, lastLevel)).OfType<PlatformSaveData>()];
+        }
+        catch (JsonException)
+        {
+            return [];
+        }
     }
+
+    /// <summary>A record without a readable id belongs to no platform, and is left out.</summary>
+    private static PlatformSaveData? ToPlatform(JsonElement record, int lastLevel) =>
+        WholeNumber(Member(record, nameof(PlatformSaveData.id))) is { } id
+            ? new PlatformSaveData
+            {
+                id = id,
+                idUpgrade = Math.Clamp(WholeNumber(Member(record, nameof(PlatformSaveData.idUpgrade))) ?? 0, 0, lastLevel),
+                ownedSoldiers = KnownKinds<SoldierType>(WholeNumbers(Member(record, nameof(PlatformSaveData.ownedSoldiers)))),
+                soldierType = SoldierOrPistol(WholeNumber(Member(record, nameof(PlatformSaveData.soldierType))) ?? 0),
+            }
+            : null;
+
+    private static JsonElement? Member(JsonElement value, string name) =>
+        value.ValueKind == JsonValueKind.Object && value.TryGetProperty(name, out JsonElement member) ? member : null;
+
+    private static int? WholeNumber(JsonElement? value) =>
+        value is { ValueKind: JsonValueKind.Number } number && number.TryGetInt32(out int whole) ? whole : null;
+
+    private static List<int> WholeNumbers(JsonElement? value) =>
+        value is { ValueKind: JsonValueKind.Array } list ? [.. list.EnumerateArray().Select(piece => WholeNumber(piece)).OfType<int>()] : [];
 
     private static List<T> KnownKinds<T>(List<int>? numbers)
         where T : struct, Enum
@@ -79,19 +105,5 @@ public sealed partial class PlayerProfiles
         unlockedZombieTypes = KnownKinds<ZombieType>(PlayerPrefsExtension.GetListInt(PlayerPrefKey.UNLOCKED_ZOMBIES));
         waveResults = LoadPadded(PlayerPrefKey.WaveResults, WavesPerCity);
         listSlotBought = LoadPadded(PlayerPrefKey.BOUGHT_SLOT, SlotCount);
-    }
-
-    // The platforms are read with plain numbers for kinds, so that one unknown kind does not spoil every record.
-    private sealed class StoredPlatforms
-    {
-        public List<StoredPlatform?>? platformDatas = null;
-    }
-
-    private sealed class StoredPlatform
-    {
-        public int id = 0;
-        public int idUpgrade = 0;
-        public List<int>? ownedSoldiers = null;
-        public int soldierType = 0;
     }
 }
