@@ -30,6 +30,21 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void PausingAndQuittingSaveButResumingDoesNot()
+    {
+        using var game = new TestGame();
+        Assert.False(File.Exists(Path.Combine(game.DataFolder, "preferences.json")));
+
+        game.Application.SetPaused(true);
+        game.Profile.ChangeGold(5);
+        game.Application.SetPaused(false);
+        Assert.Equal("50", StoredIn(game)["Gold"]);
+
+        game.Application.Quit();
+        Assert.Equal("55", StoredIn(game)["Gold"]);
+    }
+
+    [Fact]
     public void AProfileComesThroughARestartUnchanged()
     {
         (string Key, object Value)[] stored =
