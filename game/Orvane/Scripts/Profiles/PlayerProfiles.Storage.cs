@@ -66,7 +66,9 @@ public sealed partial class PlayerProfiles
         value is { ValueKind: JsonValueKind.Number } number && number.TryGetInt32(out int whole) ? whole : null;
 
     private static List<int> WholeNumbers(JsonElement? value) =>
-        value is { ValueKind: JsonValueKind.Array } list ? [.. list.EnumerateArray().Select(piece => WholeNumber(piece)).OfType<int>()] : [];
+        value is { ValueKind: JsonValueKind.Array } list
+            ? [.. list.EnumerateArray().Select(piece => WholeNumber(piece)).OfType<int>()]
+            : [];
 
     private static List<T> KnownKinds<T>(List<int>? numbers)
         where T : struct, Enum
