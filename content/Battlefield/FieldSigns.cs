@@ -11,6 +11,8 @@ internal static class FieldSigns
     private const int TextOrder = 13;
     private const float FrameMargin = 0.045f;
 
+    private static readonly Color PlateInk = Color.Hex(0x141A2E);
+
     /// <summary>An empty object that faces the camera: under it x is the screen's right and y its up.</summary>
     public static SceneObject AddBillboard(this SceneObject parent, string name, Vector3 position)
     {
@@ -19,9 +21,24 @@ internal static class FieldSigns
         return board;
     }
 
-    /// <summary>A dark rounded plate, for a bar or a text to stand on.</summary>
+    /// <summary>A dark rounded plate, for a text to stand on.</summary>
+    /// <remarks>
+    /// It is a bar's fill in the frame's ink, so that no groove shows between the letters, and it is drawn with the fills,
+    /// whose picture it shares.
+    /// </remarks>
     public static SpriteRenderer AddPlate(this SceneObject board, Vector2 center, Vector2 size) =>
         board.AddChild("Plate", new Vector3(center, 0)).Add(new SpriteRenderer
+        {
+            Picture = FieldPictures.BarFill,
+            PictureUnit = FieldPictures.BarUnit(size.Y),
+            Size = size,
+            Color = PlateInk,
+            Order = FillOrder,
+            OnTop = true,
+        });
+
+    private static void AddFrame(this SceneObject board, Vector2 center, Vector2 size) =>
+        board.AddChild("Frame", new Vector3(center, 0)).Add(new SpriteRenderer
         {
             Picture = FieldPictures.BarFrame,
             PictureUnit = FieldPictures.BarUnit(size.Y),
@@ -35,7 +52,7 @@ internal static class FieldSigns
     /// <param name="shownSize">How large that is on the field.</param>
     public static SpriteRenderer AddBar(this SceneObject board, Vector2 center, Vector2 fullSize, Vector2 shownSize, Color color)
     {
-        board.AddPlate(center, shownSize + new Vector2(2 * FrameMargin));
+        board.AddFrame(center, shownSize + new Vector2(2 * FrameMargin));
         SceneObject fill = board.AddChild("Fill", new Vector3(center.X - shownSize.X / 2, center.Y, 0));
         fill.Transform.LocalScale = new Vector3(shownSize / fullSize, 1);
         return fill.Add(new SpriteRenderer

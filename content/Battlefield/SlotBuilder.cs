@@ -16,7 +16,7 @@ internal static class SlotBuilder
     private static readonly Vector2 ReloadPlace = SoldierFigure.CountOnPlatform with { X = 0.38f };
 
     private static readonly Color ReloadColor = Color.Hex(0x2F9BFF);
-    private static readonly Color PricePlateShade = Color.Hex(0x585864);
+    private static readonly Color PricePlateInk = Color.Hex(0x0F1322);
 
     public static Platform AddPlatform(SceneObject map, int slot)
     {
@@ -52,7 +52,7 @@ internal static class SlotBuilder
         SceneObject board = root.AddBillboard("Price Tag", new Vector3(0, 0, -width / 2));
 
         // The plate stays solid when the rest fades, so that a price out of reach can still be read.
-        board.AddPlate(Vector2.Zero, new Vector2(width - 0.1f, 0.54f)).Color = PricePlateShade;
+        board.AddPlate(Vector2.Zero, new Vector2(width - 0.1f, 0.54f)).Color = PricePlateInk;
         WorldText price = board.AddText("Price", new Vector2(0.19f, 0), 0.38f, Color.White);
         return root.Add(new BuySlot
         {
