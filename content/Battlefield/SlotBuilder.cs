@@ -12,8 +12,8 @@ internal static class SlotBuilder
     private const float TapShare = 0.95f;
 
     // One line of signs under a soldier's feet: the level, then the reload bar with the soldier's own count on it.
-    private static readonly Vector2 LevelPlace = new(-0.41f, SoldierFigure.CountOnPlatform.Y);
-    private static readonly Vector2 ReloadPlace = SoldierFigure.CountOnPlatform with { X = 0.38f };
+    private static readonly Vector2 LevelPlace = new(-0.44f, SoldierFigure.CountOnPlatform.Y);
+    private static readonly Vector2 ReloadPlace = SoldierFigure.CountOnPlatform with { X = 0.42f };
 
     private static readonly Color ReloadColor = Color.Hex(0x2F9BFF);
     private static readonly Color PricePlateInk = Color.Hex(0x0F1322);
