@@ -35,7 +35,7 @@ internal static class HomeScreen
         SceneObject welcome = home.Owner.AddGroup("Welcome", Place.Fill()).SeeThrough();
         welcome.AddPicture(Artwork.Logo, Place.Top(0, 380, 640, 358)).Owner.Add(new IdleMotion { Bob = 6, Period = 3 });
         welcome.AddHints(Place.Top(0, 690, 920, 190),
-            (Icons.Hand, $"{Widgets.Stress("Drag soldiers")} into the zombies' lanes."),
+            (Icons.Hand, $"{Widgets.Stress("Drag soldiers")} up onto the blue strip."),
             (Icons.Upgrade, $"Spend your gold in the {Widgets.Stress("Upgrade")} tab."));
         Companion.Tie(welcome, play);
     }
