@@ -25,7 +25,7 @@ internal static class SlotBuilder
         root.AddChild("Pad", -Vectors.Up * PlatformHeight).AddChild(PlatformProps.Pad()).Transform.LocalScale =
             new Vector3(PlatformRadius / PlatformProps.Radius, 1, PlatformRadius / PlatformProps.Radius);
 
-        SceneObject arrow = root.AddChild("Arrow", new Vector3(0.42f, 0.42f, -0.95f));
+        SceneObject arrow = root.AddChild("Arrow", new Vector3(0.5f, 0.42f, -0.95f));
         arrow.Transform.LocalScale = new Vector3(0.75f);
         arrow.AddChild(PlatformProps.UpgradeArrow());
 
