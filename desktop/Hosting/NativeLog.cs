@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Hollowgate.Desktop.Sound;
 using Raylib_cs;
 
 namespace Hollowgate.Desktop.Hosting;
@@ -24,7 +25,10 @@ internal static unsafe class NativeLog
         Raylib.SetTraceLogCallback(&OnMessage);
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         isOpening = true;
-        open();
+
+        // The OpenGL library writes its own lines when it lacks a driver, before GLFW tells us in one we can word plainly.
+        using (new MutedStandardError())
+            open();
         isOpening = false;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
     }

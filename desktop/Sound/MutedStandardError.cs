@@ -2,7 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Hollowgate.Desktop.Sound;
 
-/// <summary>Silences native code's standard error until disposed. ALSA writes dozens of lines when it finds no device.</summary>
+/// <summary>
+/// Silences native code's standard error until disposed. ALSA writes dozens of lines when it finds no device, and the
+/// OpenGL library a few when it finds no driver.
+/// </summary>
 internal sealed partial class MutedStandardError : IDisposable
 {
     private const int StandardError = 2;
