@@ -11,6 +11,9 @@ public sealed class TimingTests : IDisposable
     public void AFrameRunsItsStagesInOrderWhicheverWasAskedForFirst()
     {
         Probe owner = app.Add(new Probe { Journal = journal.Add });
+        var beat = new AnimationClip(0.015f, (_, _) => { }, new AnimationEvent(0, nameof(Staged.Beat)));
+        owner.Owner.Add(new Animator { Controller = new AnimatorController(new Skeleton(new Bone(Bone.NoParent, Vector3.Zero)), beat) });
+        owner.Owner.Add(new Staged { Journal = journal.Add });
         app.Step(frameTime: 0.001f);
         journal.Clear();
         owner.Owner.Destroy();
@@ -21,7 +24,9 @@ public sealed class TimingTests : IDisposable
 
         app.Application.RunFrame(Time.PhysicsStep, draw: () => journal.Add("draw"));
 
-        Assert.Equal(["step", "Test.update", "routine", "tween", "draw", "end", "Test.disable", "Test.destroy"], journal);
+        Assert.Equal(
+            ["step", "Test.update", "routine", "tween", "animation", "late", "draw", "end", "Test.disable", "Test.destroy"],
+            journal);
     }
 
     [Fact]
@@ -170,5 +175,15 @@ public sealed class TimingTests : IDisposable
     {
         yield return wait;
         journal.Add(note);
+    }
+
+    /// <summary>Notes its late update and the event of its object's animation.</summary>
+    public sealed class Staged : Component
+    {
+        public Action<string>? Journal;
+
+        public void Beat() => Journal?.Invoke("animation");
+
+        protected override void OnLateUpdate() => Journal?.Invoke("late");
     }
 }
