@@ -25,9 +25,14 @@ internal static class PreferenceFormat
         return bytes.ToArray();
     }
 
-    /// <summary>The values in the text, or null when it is cut short or was written by something else.</summary>
-    public static Dictionary<string, object>? Read(string text)
+    /// <summary>
+    /// The values in the text, or null when it is cut short or was written by something else. A value of another kind
+    /// in an otherwise sound file is left out and its key named in <paramref name="strays"/>, so that one damaged value
+    /// costs only itself.
+    /// </summary>
+    public static Dictionary<string, object>? Read(string text, out List<string> strays)
     {
+        strays = [];
         try
         {
             using var document = JsonDocument.Parse(text);
@@ -35,12 +40,17 @@ internal static class PreferenceFormat
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 var value = member.Value;
-                values[member.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+                if (value.ValueKind == JsonValueKind.String)
+                    values[member.Name] = value.GetString()!;
+                else if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number))
+                    values[member.Name] = number;
+                else
+                    strays.Add(member.Name);
             }
 
             return values;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException)
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
         {
             return null;
         }

@@ -29,9 +29,9 @@ public sealed class PreferenceStore : IDisposable
         folderLock = new DataFolderLock(folder);
         try
         {
-            var current = Load(mainPath);
-            entries = current ?? Load(backupPath) ?? [];
-            hasChanges = current is null && entries.Count > 0;
+            var current = Load(mainPath, out bool hadStrays);
+            entries = current ?? Load(backupPath, out _) ?? [];
+            hasChanges = (current is null && entries.Count > 0) || hadStrays;
         }
         catch (Exception e) when (IsFileFault(e))
         {
@@ -82,14 +82,15 @@ public sealed class PreferenceStore : IDisposable
 
     private static bool IsFileFault(Exception e) => e is IOException or UnauthorizedAccessException;
 
-    private static Dictionary<string, object>? TryRead(string path)
+    private static Dictionary<string, object>? TryRead(string path, out List<string> strays)
     {
         try
         {
-            return PreferenceFormat.Read(File.ReadAllText(path));
+            return PreferenceFormat.Read(File.ReadAllText(path), out strays);
         }
         catch (Exception e) when (IsFileFault(e))
         {
+            strays = [];
             return null;
         }
     }
@@ -100,23 +101,33 @@ public sealed class PreferenceStore : IDisposable
         entries[key] = value;
     }
 
-    private Dictionary<string, object>? Load(string path)
+    private Dictionary<string, object>? Load(string path, out bool hadStrays)
     {
+        hadStrays = false;
         if (!File.Exists(path))
             return null;
 
-        var values = TryRead(path);
+        var values = TryRead(path, out var strays);
         if (values is null)
-            SetAside(path);
+        {
+            var aside = FreeAsideName(path);
+            File.Move(path, aside);
+            report($"{path} could not be read and was set aside as {Path.GetFileName(aside)}.");
+        }
+        else if (strays.Count > 0)
+        {
+            // The rest of the file is good and newer than the backup, so it stays in use; the original is kept as it was.
+            hadStrays = true;
+            var copy = FreeAsideName(path);
+            File.Copy(path, copy);
+            report($"In {path}, {string.Join(", ", strays)} held neither a whole number nor text and took the default. "
+                + $"The file as it was is kept as {Path.GetFileName(copy)}.");
+        }
+
         return values;
     }
 
-    private void SetAside(string path)
-    {
-        var aside = Enumerable.Range(1, int.MaxValue)
-            .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
-            .First(candidate => !Path.Exists(candidate));
-        File.Move(path, aside);
-        report($"{path} could not be read and was set aside as {Path.GetFileName(aside)}.");
-    }
+    private static string FreeAsideName(string path) => Enumerable.Range(1, int.MaxValue)
+        .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
+        .First(candidate => !Path.Exists(candidate));
 }

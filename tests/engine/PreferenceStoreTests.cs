@@ -32,9 +32,7 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("{\"Gold\": 2")]
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
-    [InlineData("{\"Gold\": {\"nested\": 1}}")]
-    [InlineData("{\"Gold\": 1.5}")]
-    [InlineData("{\"Gold\": 99999999999}")]
+    [InlineData("{\"Gold\": 1, \"Gold\"")]
     public void AnUnreadableFileIsSetAsideAndTheBackupUsed(string damaged)
     {
         SaveGold(1, 2);
@@ -46,6 +44,31 @@ public sealed class PreferenceStoreTests : IDisposable
         SaveGold(3, 4);
         Assert.Equal(4, LoadGold());
         Assert.Equal(damaged, File.ReadAllText(In("preferences.unreadable-1.json")));
+    }
+
+    [Theory]
+    [InlineData("{\"nested\": 1}")]
+    [InlineData("1.5")]
+    [InlineData("99999999999")]
+    [InlineData("true")]
+    [InlineData("null")]
+    public void AValueOfAnotherKindTakesItsDefaultAndCostsNothingElse(string stray)
+    {
+        SaveGold(1);
+        string damaged = $"{{\"Gold\": {stray}, \"CITY\": 4, \"Name\": \"Ann\"}}";
+        File.WriteAllText(In(PreferenceStore.FileName), damaged);
+
+        using (var store = Open())
+        {
+            Assert.Equal((7, 4, "Ann"), (store.GetInt("Gold", 7), store.GetInt("CITY"), store.GetText("Name")));
+            Assert.Contains("Gold", Assert.Single(reports));
+            store.Flush();
+        }
+
+        Assert.Equal(damaged, File.ReadAllText(In("preferences.unreadable-1.json")));
+        using var reopened = Open();
+        Assert.Equal((false, 4), (reopened.Has("Gold"), reopened.GetInt("CITY")));
+        Assert.Single(reports);
     }
 
     [Fact]
