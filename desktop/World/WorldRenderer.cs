@@ -1,4 +1,5 @@
 using Hollowgate.Desktop.Gpu;
+using Hollowgate.Desktop.Hosting;
 using Hollowgate.Desktop.Pictures;
 using Hollowgate.Desktop.Rendering;
 
@@ -74,7 +75,15 @@ internal sealed class WorldRenderer : IDisposable
         PixelRect area = view.Surface.Area;
         if (signature == keptSignature)
         {
-            Gl.CopyRegion(keptScenery!.Surface.Framebuffer, view.Surface.Framebuffer, area);
+            // Drawn rather than blitted: a software renderer copies a blit on this thread, but fills a quad on all the others,
+            // and starts on it at once if told to, while this thread places the moving things' triangles.
+            view.Surface.Clear(Color.Clear);
+            batch.Begin(view.Surface, view.Surface.PixelsToClip, testsDepth: true);
+            var copy = new Brush(keptScenery!.Texture.Id) { IsSolid = true, Depth = keptScenery.DepthTexture };
+            batch.Add(copy, Matrix4x4.Identity, new Patch(default, view.Surface.Size), Patch.Unit, Vector4.One);
+            batch.Flush();
+            if (NativeLog.RendererIsSoftware)
+                Gl.Flush();
             return;
         }
 
