@@ -44,6 +44,7 @@ internal sealed class WorldRenderer : IDisposable
 
         DrawScenery(view, camera.ClearColor);
         Draw(view, queue.Solid);
+        StartFilling();
         Draw(view, queue.Shadows);
         Draw(view, queue.SeeThrough);
 
@@ -55,6 +56,7 @@ internal sealed class WorldRenderer : IDisposable
         var copy = new Brush(canvas.Texture.Id) { IsSolid = true, Depth = needsDepth ? canvas.DepthTexture : 0 };
         batch.Add(copy, Matrix4x4.Identity, new Patch(default, destination.Size), new Patch(default, size / fullSize), Vector4.One);
         batch.Flush();
+        StartFilling();
 
         // Effects pile up many layers deep and have soft edges anyway, so they are spared the larger size.
         view = view with { Surface = destination };
@@ -75,15 +77,13 @@ internal sealed class WorldRenderer : IDisposable
         PixelRect area = view.Surface.Area;
         if (signature == keptSignature)
         {
-            // Drawn rather than blitted: a software renderer copies a blit on this thread, but fills a quad on all the others,
-            // and starts on it at once if told to, while this thread places the moving things' triangles.
+            // Drawn rather than blitted: a software renderer copies a blit on this thread, but fills a quad on all the others.
             view.Surface.Clear(Color.Clear);
             batch.Begin(view.Surface, view.Surface.PixelsToClip, testsDepth: true);
             var copy = new Brush(keptScenery!.Texture.Id) { IsSolid = true, Depth = keptScenery.DepthTexture };
             batch.Add(copy, Matrix4x4.Identity, new Patch(default, view.Surface.Size), Patch.Unit, Vector4.One);
             batch.Flush();
-            if (NativeLog.RendererIsSoftware)
-                Gl.Flush();
+            StartFilling();
             return;
         }
 
@@ -99,6 +99,16 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         lastSignature = signature;
+    }
+
+    /// <summary>
+    /// Has a software renderer fill what it has been given so far on its other threads, while this one goes on placing
+    /// triangles. Unasked, it would wait until the surface changes or the frame ends, and leave those threads idle till then.
+    /// </summary>
+    private static void StartFilling()
+    {
+        if (NativeLog.RendererIsSoftware)
+            Gl.Flush();
     }
 
     /// <summary>A hash of everything that the scenery's pixels depend on.</summary>
