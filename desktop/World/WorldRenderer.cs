@@ -77,13 +77,7 @@ internal sealed class WorldRenderer : IDisposable
         PixelRect area = view.Surface.Area;
         if (signature == keptSignature)
         {
-            // Drawn rather than blitted: a software renderer copies a blit on this thread, but fills a quad on all the others.
-            view.Surface.Clear(Color.Clear);
-            batch.Begin(view.Surface, view.Surface.PixelsToClip, testsDepth: true);
-            var copy = new Brush(keptScenery!.Texture.Id) { IsSolid = true, Depth = keptScenery.DepthTexture };
-            batch.Add(copy, Matrix4x4.Identity, new Patch(default, view.Surface.Size), Patch.Unit, Vector4.One);
-            batch.Flush();
-            StartFilling();
+            Gl.CopyRegion(keptScenery!.Surface.Framebuffer, view.Surface.Framebuffer, area);
             return;
         }
 
