@@ -69,8 +69,9 @@ public class TemplatePool
 
         cache.Clear();
         idle.Clear();
-        cache.EnsureCapacity(Math.Max(PreloadCount, 0));
-        idle.EnsureCapacity(Math.Max(PreloadCount, 0));
+        int preloadRoom = Math.Max(PreloadCount, 0);
+        cache.EnsureCapacity(preloadRoom);
+        idle.EnsureCapacity(preloadRoom);
         parentTransform = rootTransform;
         ID = useCustomID ? customID : template.InstanceId;
 

@@ -148,16 +148,10 @@ public sealed class Platform : Component
         FillObj.SetActive(false);
         LoadPlatformData();
 
-        // Still without a soldier when the slot is not bought, or when not even a pistol could be made.
+        // Showing the platform has already given it a pistol if it had no soldier, and its bonus. A bought slot for which
+        // not even a pistol could be made stays off the field; the free slot stays, to take one later.
         if (soldier is null && id != FreeSlot)
-        {
             Owner.SetActive(false);
-            return;
-        }
-
-        if (soldier is null)
-            TakeSoldier(SoldierType.Pistol);
-        SetData();
     }
 
     protected override void OnUpdate()

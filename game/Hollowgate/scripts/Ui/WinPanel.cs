@@ -15,6 +15,7 @@ public sealed class WinPanel : ResultPanel
         collectX2.SetActive(!Profile.IsCityFinished);
     }
 
+    /// <summary>Home hides the screen before the rating prompt opens; the other ways out open the prompt first.</summary>
     public void OnHome()
     {
         ReturnHome();
