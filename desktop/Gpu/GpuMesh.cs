@@ -9,6 +9,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly int indexCount;
+    private readonly Box whole;
+    private readonly Box[] boneBoxes;
 
     public GpuMesh(Mesh mesh)
     {
@@ -21,6 +23,9 @@ internal sealed unsafe class GpuMesh : IDisposable
                 ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A),
                 ToByte(mesh.Glow?[i] ?? 0f), mesh.Bones?[i] ?? 0);
         }
+
+        whole = Box.Round(mesh.Positions);
+        boneBoxes = mesh.Bones is { } bones ? Box.RoundEachBone(mesh.Positions, bones) : [];
 
         indexCount = mesh.Indices.Length;
         vertexArray = Rlgl.LoadVertexArray();
@@ -42,6 +47,40 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.DrawVertexArrayElements(0, indexCount, null);
     }
 
+    /// <summary>Tells an area where the mesh may have been drawn with these placements.</summary>
+    public void Cover(DrawnArea area, in Matrix4x4 toClip, in Matrix4x4 world, ReadOnlySpan<Matrix4x4> bones)
+    {
+        if (bones.IsEmpty)
+        {
+            whole.Cover(area, world * toClip);
+            return;
+        }
+
+        if (boneBoxes.Length > bones.Length)
+        {
+            area.CoverAll();
+            return;
+        }
+
+        var low = new Vector3(float.MaxValue);
+        var high = new Vector3(float.MinValue);
+        for (int bone = 0; bone < boneBoxes.Length; bone++)
+        {
+            Box box = boneBoxes[bone];
+            if (box.IsEmpty)
+                continue;
+
+            Matrix4x4 toWorld = bones[bone] * world;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                Vector3 place = Vector3.Transform(box.Corner(corner), toWorld);
+                (low, high) = (Vector3.Min(low, place), Vector3.Max(high, place));
+            }
+        }
+
+        new Box(low, high).Cover(area, toClip);
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(vertexArray);
@@ -50,6 +89,50 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     private static byte ToByte(float share) => (byte)MathF.Round(Math.Clamp(share, 0f, 1f) * byte.MaxValue);
+
+    private readonly record struct Box(Vector3 Low, Vector3 High)
+    {
+        private static readonly Box Nothing = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+
+        public bool IsEmpty => Low.X > High.X;
+
+        public static Box Round(ReadOnlySpan<Vector3> points)
+        {
+            Box box = Nothing;
+            foreach (Vector3 point in points)
+                box = box.With(point);
+            return box;
+        }
+
+        public static Box[] RoundEachBone(ReadOnlySpan<Vector3> points, ReadOnlySpan<byte> bones)
+        {
+            int count = 0;
+            foreach (byte bone in bones)
+                count = Math.Max(count, bone + 1);
+
+            var boxes = new Box[count];
+            Array.Fill(boxes, Nothing);
+            for (int i = 0; i < points.Length; i++)
+                boxes[bones[i]] = boxes[bones[i]].With(points[i]);
+            return boxes;
+        }
+
+        public Vector3 Corner(int index) =>
+            new((index & 1) == 0 ? Low.X : High.X, (index & 2) == 0 ? Low.Y : High.Y, (index & 4) == 0 ? Low.Z : High.Z);
+
+        public void Cover(DrawnArea area, in Matrix4x4 toClip)
+        {
+            if (IsEmpty)
+                return;
+
+            Span<Vector3> corners = stackalloc Vector3[8];
+            for (int i = 0; i < corners.Length; i++)
+                corners[i] = Corner(i);
+            area.Cover(toClip, corners);
+        }
+
+        private Box With(Vector3 point) => new(Vector3.Min(Low, point), Vector3.Max(High, point));
+    }
 
     private readonly record struct Vertex(Vector3 Position, Vector3 Normal, byte R, byte G, byte B, byte A, byte Glow, byte Bone);
 }

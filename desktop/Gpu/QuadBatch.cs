@@ -41,6 +41,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.DisableVertexArray();
     }
 
+    /// <summary>If set, learns where each quad is drawn.</summary>
+    public DrawnArea? Coverage { get; set; }
+
     /// <summary>Starts a batch whose positions are pixels of the surface.</summary>
     public void Begin(Surface surface) => Begin(surface, surface.PixelsToClip, testsDepth: false);
 
@@ -84,6 +87,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         if (count == 0)
             return;
 
+        if (Coverage is { } area)
+            Cover(area);
+
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableVertexArray(vertexArray);
         fixed (QuadVertex* first = vertices)
@@ -103,6 +109,17 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
+    }
+
+    private void Cover(DrawnArea area)
+    {
+        Span<Vector3> corners = stackalloc Vector3[4];
+        for (int quad = 0; quad < count; quad++)
+        {
+            for (int i = 0; i < corners.Length; i++)
+                corners[i] = vertices[quad * 4 + i].Position;
+            area.Cover(toClip, corners);
+        }
     }
 
     private void Draw(in Brush brush, int firstQuad, int endQuad)

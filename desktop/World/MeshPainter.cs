@@ -17,6 +17,9 @@ internal sealed class MeshPainter : IDisposable
     private readonly Vector4[] rows = new Vector4[IPose.MaxBones * RowsPerBone];
     private int waitingTriangles;
 
+    /// <summary>If set, learns where each mesh may have been drawn.</summary>
+    public DrawnArea? Coverage { get; set; }
+
     public static bool IsBlended(Color tint) => tint.A < 1;
 
     public void Draw(in View view, MeshRenderer renderer)
@@ -48,6 +51,8 @@ internal sealed class MeshPainter : IDisposable
         if (!meshes.TryGet(mesh, out GpuMesh? uploaded))
             uploaded = meshes.Add(mesh, new GpuMesh(mesh));
         uploaded.Draw();
+        if (Coverage is { } area)
+            uploaded.Cover(area, view.Uniforms.ToClip, world, isSkinned ? bones : default);
 
         // A software renderer places triangles on this thread, and fills them on the others only once it is told to.
         waitingTriangles += mesh.Indices.Length / 3;

@@ -7,7 +7,8 @@ namespace Hollowgate.Desktop.World;
 
 /// <summary>
 /// Draws what one camera sees. The world is drawn larger than it is shown and scaled down, which smooths its edges; while
-/// the camera rests, the scenery is drawn only once and copied, depth and all, under each frame's moving things.
+/// the camera rests, the scenery is drawn only once and kept, depth and all. Then only what the last frame's moving things
+/// drew over needs to be copied back from it.
 /// </summary>
 internal sealed class WorldRenderer : IDisposable
 {
@@ -18,6 +19,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly EffectPainter effects;
     private RenderTarget? canvas;
     private RenderTarget? keptScenery;
+    private readonly DrawnArea drawnOver = new();
+    private bool canvasHoldsKeptScenery;
     private int? keptSignature;
     private int lastSignature;
     private (Vector3, Quaternion)? lastPose;
@@ -37,16 +40,21 @@ internal sealed class WorldRenderer : IDisposable
         Vector2 size = Vector2.Round(destination.Size * smoothing.ScaleFor(destination.Area, inMotion: pose != (lastPose ?? pose)));
         lastPose = pose;
 
+        RenderTarget? lastCanvas = canvas;
         RenderTarget.Fit(ref canvas, (int)fullSize.X, (int)fullSize.Y, hasDepth: true);
+        canvasHoldsKeptScenery &= canvas == lastCanvas;
         Surface large = canvas.Surface with { Area = new PixelRect(0, 0, (int)size.X, (int)size.Y) };
         var view = new View(large, pose.Eye, pose.Rotation, camera.Projection, atmosphere);
         queue.Gather(view, camera.Layers);
 
         DrawScenery(view, camera.ClearColor);
+        drawnOver.Clear(large.Area);
+        (meshes.Coverage, batch.Coverage) = (drawnOver, drawnOver);
         Draw(view, queue.Solid);
         StartFilling();
         Draw(view, queue.Shadows);
         Draw(view, queue.SeeThrough);
+        (meshes.Coverage, batch.Coverage) = (null, null);
 
         // The depth comes along if there are effects, so that their hidden pixels cost next to nothing.
         bool needsDepth = !queue.Effects.IsEmpty;
@@ -77,19 +85,25 @@ internal sealed class WorldRenderer : IDisposable
         PixelRect area = view.Surface.Area;
         if (signature == keptSignature)
         {
-            Gl.CopyRegion(keptScenery!.Surface.Framebuffer, view.Surface.Framebuffer, area);
+            uint kept = keptScenery!.Surface.Framebuffer;
+            ReadOnlySpan<PixelRect> stale = canvasHoldsKeptScenery && drawnOver.Area == area ? drawnOver.Rectangles() : [area];
+            foreach (PixelRect region in stale)
+                Gl.CopyRegion(kept, view.Surface.Framebuffer, region);
+
+            canvasHoldsKeptScenery = true;
             return;
         }
 
         view.Surface.Clear(background);
         Draw(view, queue.Scenery);
+        canvasHoldsKeptScenery = false;
 
         // Keeping a picture costs time too, so it waits until the same one has been needed twice running.
         if (signature == lastSignature && !queue.Scenery.IsEmpty)
         {
             RenderTarget.Fit(ref keptScenery, area.Width, area.Height, hasDepth: true);
             Gl.CopyRegion(view.Surface.Framebuffer, keptScenery.Surface.Framebuffer, area);
-            keptSignature = signature;
+            (keptSignature, canvasHoldsKeptScenery) = (signature, true);
         }
 
         lastSignature = signature;
