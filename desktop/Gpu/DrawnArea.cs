@@ -21,12 +21,9 @@ internal sealed class DrawnArea
     private int columns;
     private int rows;
     private bool isWhole;
-    private bool rectanglesAreStale;
 
     /// <summary>The surface area that was drawn on, which nothing may reach beyond.</summary>
     public PixelRect Area => area;
-
-    public bool IsEmpty { get; private set; } = true;
 
     /// <summary>Starts again with nothing drawn.</summary>
     public void Clear(PixelRect surfaceArea)
@@ -39,7 +36,7 @@ internal sealed class DrawnArea
         else
             Array.Clear(cells, 0, columns * rows);
 
-        (isWhole, IsEmpty, rectanglesAreStale) = (false, true, true);
+        isWhole = false;
     }
 
     /// <summary>Counts in all that lies inside the convex hull of these points, in the space of <paramref name="toClip"/>.</summary>
@@ -81,20 +78,14 @@ internal sealed class DrawnArea
         int endRow = Math.Min(rows, (int)(high.Y / CellSize) + 1);
         for (int row = firstRow; row < endRow; row++)
             Array.Fill(cells, true, row * columns + firstColumn, endColumn - firstColumn);
-
-        (IsEmpty, rectanglesAreStale) = (false, true);
     }
 
-    public void CoverAll() => (isWhole, IsEmpty, rectanglesAreStale) = (true, false, true);
+    public void CoverAll() => isWhole = true;
 
     /// <summary>Rectangles that together hold every cell drawn on, and overlap nowhere.</summary>
     public ReadOnlySpan<PixelRect> Rectangles()
     {
-        if (!rectanglesAreStale)
-            return CollectionsMarshal.AsSpan(rectangles);
-
         rectangles.Clear();
-        rectanglesAreStale = false;
         if (isWhole)
         {
             rectangles.Add(area);

@@ -17,9 +17,9 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshPainter meshes;
     private readonly FlatPainter flats;
     private readonly EffectPainter effects;
+    private readonly DrawnArea drawnOver = new();
     private RenderTarget? canvas;
     private RenderTarget? keptScenery;
-    private readonly DrawnArea drawnOver = new();
     private bool canvasHoldsKeptScenery;
     private int? keptSignature;
     private int lastSignature;

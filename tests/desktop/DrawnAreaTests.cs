@@ -43,8 +43,6 @@ public sealed class DrawnAreaTests
                 for (int y = 0; y < Canvas.Height; y++)
                     Assert.Equal(expected[x, y] ? 1 : 0, covered[x, y]);
             }
-
-            Assert.Equal(area.IsEmpty, area.Rectangles().IsEmpty);
         }
     }
 
@@ -80,9 +78,9 @@ public sealed class DrawnAreaTests
         Assert.Equal([square], area.Rectangles().ToArray());
 
         area.Clear(square);
-        Assert.True(area.IsEmpty);
+        Assert.True(area.Rectangles().IsEmpty);
         area.Cover(toClip, [new(50, 0, 10), new(60, 0, 10)]);
-        Assert.True(area.IsEmpty);
+        Assert.True(area.Rectangles().IsEmpty);
     }
 
     private static void MarkCells(bool[,] cells, Vector2 low, Vector2 high)
