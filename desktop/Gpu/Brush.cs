@@ -17,6 +17,9 @@ internal readonly record struct Brush(uint Texture)
     /// <summary>A texture that gives each pixel of a solid quad its depth, or 0.</summary>
     public uint Depth { get; init; }
 
+    /// <summary>Takes each pixel from the one texel under it, unfiltered: for copies at the same size.</summary>
+    public bool IsExact { get; init; }
+
     public float Grey { get; init; }
 
     public float Shine { get; init; }

@@ -12,11 +12,35 @@ internal static unsafe partial class Gl
     private const uint ReadFramebuffer = 0x8CA8;
     private const uint DrawFramebuffer = 0x8CA9;
     private const int ColorAndDepth = 0x4000 | 0x100;
+    private const uint LessOrEqual = 0x0203;
+    private const uint Always = 0x0207;
+    private const uint Texture2D = 0x0DE1;
+    private const uint DepthComponent = 0x1902;
+    private const int FloatDepth = 0x8CAC;
+    private const uint Float = 0x1406;
+    private const uint MagnifyingFilter = 0x2800;
+    private const uint MinifyingFilter = 0x2801;
+    private const int Nearest = 0x2600;
+
+    // The library that exports OpenGL's first functions on each system.
+    private static readonly nint Library = NativeLibrary.TryLoad(
+        OperatingSystem.IsWindows() ? "opengl32.dll"
+        : OperatingSystem.IsMacOS() ? "/System/Library/Frameworks/OpenGL.framework/OpenGL"
+        : "libGL.so.1",
+        out nint library) ? library : 0;
 
     private static readonly delegate* unmanaged<void> FlushFunction =
-        NativeLibrary.TryLoad("libGL.so.1", out nint gl) && NativeLibrary.TryGetExport(gl, "glFlush", out nint function)
-            ? (delegate* unmanaged<void>)function
-            : null;
+        OperatingSystem.IsLinux() ? (delegate* unmanaged<void>)Find("glFlush") : null;
+
+    private static readonly delegate* unmanaged<uint, void> DepthFunction = (delegate* unmanaged<uint, void>)Find("glDepthFunc");
+    private static readonly delegate* unmanaged<int, uint*, void> GenerateTextures =
+        (delegate* unmanaged<int, uint*, void>)Find("glGenTextures");
+    private static readonly delegate* unmanaged<uint, uint, void> BindTexture =
+        (delegate* unmanaged<uint, uint, void>)Find("glBindTexture");
+    private static readonly delegate* unmanaged<uint, uint, int, void> TextureParameter =
+        (delegate* unmanaged<uint, uint, int, void>)Find("glTexParameteri");
+    private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TextureImage =
+        (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
 
     /// <summary>Has the driver start on what it was given so far. Only on Linux, where software renderers are common.</summary>
     public static void Flush()
@@ -31,6 +55,25 @@ internal static unsafe partial class Gl
         Rlgl.BindFramebuffer(ReadFramebuffer, from);
         Rlgl.BindFramebuffer(DrawFramebuffer, to);
         Blit(region.X, region.Y, region.Right, region.Top, region.X, region.Y, region.Right, region.Top, ColorAndDepth);
+    }
+
+    /// <summary>
+    /// A depth texture that holds floats, so that a shader can read a depth and write it back unchanged. Where the system's
+    /// library lacks the calls for it, the binding's own kind, whose depths may come back rounded.
+    /// </summary>
+    public static uint CreateDepthTexture(int width, int height)
+    {
+        if (GenerateTextures is null || BindTexture is null || TextureParameter is null || TextureImage is null)
+            return Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false);
+
+        uint texture;
+        GenerateTextures(1, &texture);
+        BindTexture(Texture2D, texture);
+        TextureParameter(Texture2D, MinifyingFilter, Nearest);
+        TextureParameter(Texture2D, MagnifyingFilter, Nearest);
+        TextureImage(Texture2D, 0, FloatDepth, width, height, 0, DepthComponent, Float, null);
+        BindTexture(Texture2D, 0);
+        return texture;
     }
 
     public static void SetBlending(bool blends)
@@ -48,10 +91,21 @@ internal static unsafe partial class Gl
         else
             Rlgl.DisableDepthTest();
 
+        if (DepthFunction is not null)
+            DepthFunction(LessOrEqual);
         if (writes)
             Rlgl.EnableDepthMask();
         else
             Rlgl.DisableDepthMask();
+    }
+
+    /// <summary>Writes depth whatever lies there already. OpenGL writes none while its test is off, so the test always passes.</summary>
+    public static void ReplaceDepth()
+    {
+        Rlgl.EnableDepthTest();
+        if (DepthFunction is not null)
+            DepthFunction(Always);
+        Rlgl.EnableDepthMask();
     }
 
     /// <summary>Describes the next attribute of the bound vertex buffer.</summary>
@@ -60,6 +114,9 @@ internal static unsafe partial class Gl
         Rlgl.SetVertexAttribute(location, components, type, normalized, stride, offset);
         Rlgl.EnableVertexAttribute(location);
     }
+
+    private static nint Find(string name) =>
+        Library != 0 && NativeLibrary.TryGetExport(Library, name, out nint function) ? function : 0;
 
     // The binding declares this function without its parameters.
     [LibraryImport(Rlgl.NativeLibName, EntryPoint = "rlBlitFramebuffer")]

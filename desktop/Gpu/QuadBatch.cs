@@ -125,7 +125,10 @@ internal sealed unsafe class QuadBatch : IDisposable
     private void Draw(in Brush brush, int firstQuad, int endQuad)
     {
         Gl.SetBlending(!brush.IsSolid);
-        Gl.SetDepth(testsDepth, writes: brush.IsSolid);
+        if (brush.Depth != 0 && !testsDepth)
+            Gl.ReplaceDepth();
+        else
+            Gl.SetDepth(testsDepth, writes: brush.IsSolid);
         if (brush.Clip is { } clip)
         {
             Rlgl.EnableScissorTest();

@@ -13,7 +13,7 @@ internal sealed class RenderTarget : IDisposable
         Attach(framebuffer, Texture.Id, FramebufferAttachType.ColorChannel0);
         if (hasDepth)
         {
-            DepthTexture = Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false);
+            DepthTexture = Gl.CreateDepthTexture(width, height);
             Attach(framebuffer, DepthTexture, FramebufferAttachType.Depth);
         }
 

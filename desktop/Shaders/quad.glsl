@@ -1,5 +1,5 @@
 // Everything flat: interface pictures, glyphs, sprites, shadows and particles. Colours are premultiplied.
-// Switches: PLAIN, ROUND or TEXTURED (alone or with EFFECTS, FOGGED or DEEP).
+// Switches: PLAIN, ROUND or TEXTURED (alone or with EFFECTS, FOGGED, or DEEP and perhaps EXACT).
 
 #ifdef VERTEX
 
@@ -33,7 +33,9 @@ out vec4 pixel;
 void main()
 {
     pixel = tint;
-#ifdef TEXTURED
+#ifdef EXACT
+    pixel *= texelFetch(picture, ivec2(uv.xy * vec2(textureSize(picture, 0))), 0);
+#elif defined(TEXTURED)
     pixel *= texture(picture, uv.xy);
 #endif
 #ifdef EFFECTS

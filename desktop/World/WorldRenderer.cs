@@ -85,11 +85,7 @@ internal sealed class WorldRenderer : IDisposable
         PixelRect area = view.Surface.Area;
         if (signature == keptSignature)
         {
-            uint kept = keptScenery!.Surface.Framebuffer;
-            ReadOnlySpan<PixelRect> stale = canvasHoldsKeptScenery && drawnOver.Area == area ? drawnOver.Rectangles() : [area];
-            foreach (PixelRect region in stale)
-                Gl.CopyRegion(kept, view.Surface.Framebuffer, region);
-
+            CopyBack(view.Surface, canvasHoldsKeptScenery && drawnOver.Area == area ? drawnOver.Rectangles() : [area]);
             canvasHoldsKeptScenery = true;
             return;
         }
@@ -107,6 +103,25 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         lastSignature = signature;
+    }
+
+    /// <summary>
+    /// Copies regions of the kept scenery, colour and depth, back onto the canvas. They are drawn rather than blitted: a
+    /// software renderer copies a blit on this thread, but fills quads on all the others.
+    /// </summary>
+    private void CopyBack(Surface onto, ReadOnlySpan<PixelRect> regions)
+    {
+        batch.Begin(onto, onto.PixelsToClip, testsDepth: false);
+        var copy = new Brush(keptScenery!.Texture.Id) { IsSolid = true, Depth = keptScenery.DepthTexture, IsExact = true };
+        Vector2 size = onto.Size;
+        foreach (PixelRect region in regions)
+        {
+            (Vector2 low, Vector2 high) = (region.Position, region.Position + region.Size);
+            batch.Add(copy, Matrix4x4.Identity, new Patch(low, high), new Patch(low / size, high / size), Vector4.One);
+        }
+
+        batch.Flush();
+        StartFilling();
     }
 
     /// <summary>
