@@ -42,6 +42,11 @@ internal static unsafe partial class Gl
     private static readonly delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void> TextureImage =
         (delegate* unmanaged<uint, int, int, int, int, int, uint, uint, void*, void>)Find("glTexImage2D");
 
+    /// <summary>Whether a shader can write depth back unchanged: with depth textures of floats and a test that always passes.</summary>
+    public static bool CanReplaceDepth =>
+        DepthFunction is not null && GenerateTextures is not null && BindTexture is not null && TextureParameter is not null
+        && TextureImage is not null;
+
     /// <summary>Has the driver start on what it was given so far. Only on Linux, where software renderers are common.</summary>
     public static void Flush()
     {
@@ -63,7 +68,7 @@ internal static unsafe partial class Gl
     /// </summary>
     public static uint CreateDepthTexture(int width, int height)
     {
-        if (GenerateTextures is null || BindTexture is null || TextureParameter is null || TextureImage is null)
+        if (!CanReplaceDepth)
             return Rlgl.LoadTextureDepth(width, height, useRenderBuffer: false);
 
         uint texture;
@@ -99,7 +104,10 @@ internal static unsafe partial class Gl
             Rlgl.DisableDepthMask();
     }
 
-    /// <summary>Writes depth whatever lies there already. OpenGL writes none while its test is off, so the test always passes.</summary>
+    /// <summary>
+    /// Writes depth whatever lies there already. OpenGL writes none while its test is off, so the test always passes. Only
+    /// where <see cref="CanReplaceDepth"/>.
+    /// </summary>
     public static void ReplaceDepth()
     {
         Rlgl.EnableDepthTest();

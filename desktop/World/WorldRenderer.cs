@@ -106,11 +106,18 @@ internal sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>
-    /// Copies regions of the kept scenery, colour and depth, back onto the canvas. They are drawn rather than blitted: a
-    /// software renderer copies a blit on this thread, but fills quads on all the others.
+    /// Copies regions of the kept scenery, colour and depth, back onto the canvas. They are drawn rather than blitted where
+    /// that can be done exactly: a software renderer copies a blit on this thread, but fills quads on all the others.
     /// </summary>
     private void CopyBack(Surface onto, ReadOnlySpan<PixelRect> regions)
     {
+        if (!Gl.CanReplaceDepth)
+        {
+            foreach (PixelRect region in regions)
+                Gl.CopyRegion(keptScenery!.Surface.Framebuffer, onto.Framebuffer, region);
+            return;
+        }
+
         batch.Begin(onto, onto.PixelsToClip, testsDepth: false);
         var copy = new Brush(keptScenery!.Texture.Id) { IsSolid = true, Depth = keptScenery.DepthTexture, IsExact = true };
         Vector2 size = onto.Size;
