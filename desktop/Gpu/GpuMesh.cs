@@ -9,6 +9,9 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
     private readonly int indexCount;
+    private readonly Mesh mesh;
+    private FacingTriangles? facing;
+    private uint facingBuffer;
     private readonly Box whole;
     private readonly Box[] boneBoxes;
 
@@ -28,6 +31,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         boneBoxes = mesh.Bones is { } bones ? Box.RoundEachBone(mesh.Positions, bones) : [];
 
         indexCount = mesh.Indices.Length;
+        this.mesh = mesh;
         vertexArray = Rlgl.LoadVertexArray();
         Rlgl.EnableVertexArray(vertexArray);
         fixed (Vertex* first = vertices)
@@ -44,7 +48,36 @@ internal sealed unsafe class GpuMesh : IDisposable
     public void Draw()
     {
         Rlgl.EnableVertexArray(vertexArray);
+        Rlgl.EnableVertexBufferElement(indexBuffer);
         Rlgl.DrawVertexArrayElements(0, indexCount, null);
+    }
+
+    /// <summary>
+    /// Draws only the triangles that may face the viewpoint, and returns how many. This pays where the renderer skins
+    /// and sets up triangles on the drawing thread; it must not run where the renderer may still be reading the indices
+    /// of an earlier draw.
+    /// </summary>
+    /// <param name="viewpoint">As <see cref="FacingTriangles.Pick"/> takes it.</param>
+    /// <param name="scratch">Room for all the mesh's indices.</param>
+    public int DrawFacing(Vector4 viewpoint, ReadOnlySpan<Matrix4x4> toWorld, Span<ushort> scratch)
+    {
+        facing ??= new FacingTriangles(mesh);
+        int count = facing.Pick(viewpoint, toWorld, scratch);
+        if (count == 0)
+            return 0;
+
+        Rlgl.EnableVertexArray(vertexArray);
+        fixed (ushort* first = scratch)
+        {
+            if (facingBuffer == 0)
+                facingBuffer = Rlgl.LoadVertexBufferElement(first, indexCount * sizeof(ushort), true);
+            else
+                Rlgl.UpdateVertexBufferElements(facingBuffer, first, count * sizeof(ushort), 0);
+        }
+
+        Rlgl.EnableVertexBufferElement(facingBuffer);
+        Rlgl.DrawVertexArrayElements(0, count, null);
+        return count / 3;
     }
 
     /// <summary>Tells an area where the mesh may have been drawn with these placements.</summary>
@@ -86,6 +119,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.UnloadVertexArray(vertexArray);
         Rlgl.UnloadVertexBuffer(vertexBuffer);
         Rlgl.UnloadVertexBuffer(indexBuffer);
+        if (facingBuffer != 0)
+            Rlgl.UnloadVertexBuffer(facingBuffer);
     }
 
     private static byte ToByte(float share) => (byte)MathF.Round(Math.Clamp(share, 0f, 1f) * byte.MaxValue);

@@ -15,6 +15,8 @@ internal sealed class MeshPainter : IDisposable
     private readonly Variant[] variants = [new(), new("SKINNED"), new("BLENDED"), new("SKINNED", "BLENDED")];
     private readonly Matrix4x4[] pose = new Matrix4x4[IPose.MaxBones];
     private readonly Vector4[] rows = new Vector4[IPose.MaxBones * RowsPerBone];
+    private readonly Matrix4x4[] toWorld = new Matrix4x4[IPose.MaxBones];
+    private ushort[] picked = [];
     private int waitingTriangles;
 
     /// <summary>If set, learns where each mesh may have been drawn.</summary>
@@ -39,7 +41,8 @@ internal sealed class MeshPainter : IDisposable
         int boneCount = isSkinned ? bones.Length : 1;
         for (int bone = 0; bone < boneCount; bone++)
         {
-            var columns = Matrix4x4.Transpose(isSkinned ? bones[bone] * world : world);
+            toWorld[bone] = isSkinned ? bones[bone] * world : world;
+            var columns = Matrix4x4.Transpose(toWorld[bone]);
             (rows[bone * RowsPerBone], rows[bone * RowsPerBone + 1], rows[bone * RowsPerBone + 2]) = (columns.X, columns.Y, columns.Z);
         }
 
@@ -50,12 +53,24 @@ internal sealed class MeshPainter : IDisposable
 
         if (!meshes.TryGet(mesh, out GpuMesh? uploaded))
             uploaded = meshes.Add(mesh, new GpuMesh(mesh));
-        uploaded.Draw();
+        // A software renderer skins and sets up every triangle that it is sent, also those that face away.
+        int triangles = mesh.TriangleCount;
+        if (isSkinned && NativeLog.RendererIsSoftware)
+        {
+            if (picked.Length < mesh.Indices.Length)
+                picked = new ushort[mesh.Indices.Length];
+            triangles = uploaded.DrawFacing(view.Viewpoint, toWorld.AsSpan(0, boneCount), picked);
+        }
+        else
+        {
+            uploaded.Draw();
+        }
+
         if (Coverage is { } area)
             uploaded.Cover(area, view.Uniforms.ToClip, world, isSkinned ? bones : default);
 
         // A software renderer places triangles on this thread, and fills them on the others only once it is told to.
-        waitingTriangles += mesh.Indices.Length / 3;
+        waitingTriangles += triangles;
         if (waitingTriangles >= TrianglesPerFlush && NativeLog.RendererIsSoftware)
         {
             Gl.Flush();

@@ -41,6 +41,9 @@ internal readonly struct View
 
     public ViewUniforms Uniforms { get; }
 
+    /// <summary>The eye with a w of 1, or for a camera without perspective the direction back towards it with a w of 0.</summary>
+    public Vector4 Viewpoint => projection.M34 == 0 ? new Vector4(-Forward, 0) : new Vector4(Eye, 1);
+
     private static Atmosphere Studio { get; } = new()
     {
         LightDirection = new Vector3(0.5f, -0.5f, 0.7f),

@@ -1,0 +1,65 @@
+using Hollowgate.Content.Characters;
+using Hollowgate.Desktop.Gpu;
+using Orvane;
+
+namespace Hollowgate.Tests.DesktopTests;
+
+public sealed class FacingTrianglesTests
+{
+    public static TheoryData<string> Views => ["in perspective", "without perspective", "mirrored", "in the mesh"];
+
+    // A posed character seen from several sides: every triangle the renderer would draw must be picked, and most of those
+    // that it would cull must not.
+    [Theory]
+    [MemberData(nameof(Views))]
+    public void EveryTriangleThatFacesTheEyeIsPickedAndMostOthersAreNot(string kind)
+    {
+        ModelShot shot = ((ModelPicture)Portraits.Zombie(ZombieType.Giant)).Shot;
+        Mesh mesh = shot.Mesh;
+        var picker = new FacingTriangles(mesh);
+        var random = new Random(3);
+        for (int look = 0; look < 20; look++)
+        {
+            Matrix4x4 world = Matrix4x4.CreateScale(kind == "mirrored" ? new Vector3(-1.3f, 1.3f, 1.3f) : new Vector3(1.3f))
+                * Matrix4x4.CreateRotationY(random.NextSingle() * 6) * Matrix4x4.CreateTranslation(4, 0, -2);
+            Matrix4x4[] toWorld = [.. shot.Bones!.Select(bone => bone * world)];
+            Vector3 towards = Vector3.Normalize(new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.3f, -1));
+            Vector4 viewpoint = kind == "without perspective" ? new(-towards, 0) : new(new Vector3(4, 1, -2) - 14 * towards, 1);
+            if (kind == "in the mesh")
+                viewpoint = new Vector4(4, 1.5f, -2, 1);
+
+            var picked = new ushort[mesh.Indices.Length];
+            int count = picker.Pick(viewpoint, toWorld, picked);
+            var kept = picked.Take(count).Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToHashSet();
+            int culled = 0;
+            foreach (ushort[] corners in mesh.Indices.Chunk(3))
+            {
+                float facing = Facing(mesh, corners, toWorld, viewpoint) * MathF.Sign(world.GetDeterminant());
+                bool isPicked = kept.Contains((corners[0], corners[1], corners[2]));
+                Assert.False(facing > 1e-4f && !isPicked, $"A triangle that faces the eye was left out ({kind}, look {look}).");
+                culled += isPicked ? 0 : 1;
+            }
+
+            Assert.True(kind == "in the mesh" || culled > mesh.TriangleCount / 3, $"Only {culled} were left out ({kind}).");
+        }
+    }
+
+    [Fact]
+    public void AMeshPosedWithTooFewBonesIsSentWhole()
+    {
+        Mesh mesh = ((ModelPicture)Portraits.Soldier(SoldierType.Rifle)).Shot.Mesh;
+        var picked = new ushort[mesh.Indices.Length];
+        Assert.Equal(mesh.Indices.Length, new FacingTriangles(mesh).Pick(new Vector4(0, 0, -10, 1), [Matrix4x4.Identity], picked));
+        Assert.Equal(mesh.Indices, picked);
+    }
+
+    // The cosine between the triangle's front, as the renderer winds it, and the direction to the eye.
+    private static float Facing(Mesh mesh, ushort[] corners, Matrix4x4[] toWorld, Vector4 viewpoint)
+    {
+        Vector3[] placed = [.. corners.Select(corner => Vector3.Transform(mesh.Positions[corner], toWorld[mesh.Bones![corner]]))];
+        Vector3 front = Vector3.Cross(placed[1] - placed[0], placed[2] - placed[0]);
+        var eye = new Vector3(viewpoint.X, viewpoint.Y, viewpoint.Z);
+        Vector3 toEye = viewpoint.W == 0 ? eye : eye - placed[0];
+        return front == Vector3.Zero ? 0 : Vector3.Dot(Vector3.Normalize(front), Vector3.Normalize(toEye));
+    }
+}
