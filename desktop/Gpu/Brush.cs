@@ -14,11 +14,11 @@ internal readonly record struct Brush(uint Texture)
     /// <summary>Replaces what is behind it, in depth too, and saves the blending.</summary>
     public bool IsSolid { get; init; }
 
-    /// <summary>A texture that gives each pixel of a solid quad its depth, or 0.</summary>
+    /// <summary>
+    /// A texture that gives each pixel of a solid quad its depth, or 0. Such a quad is a copy at the same size: each pixel
+    /// takes its colour and its depth from the one texel under it, unfiltered.
+    /// </summary>
     public uint Depth { get; init; }
-
-    /// <summary>Takes each pixel from the one texel under it, unfiltered: for copies at the same size.</summary>
-    public bool IsExact { get; init; }
 
     public float Grey { get; init; }
 

@@ -14,7 +14,6 @@ internal sealed class QuadShaders : IDisposable
         string switches = brush switch
         {
             { IsRound: true } => "ROUND",
-            { Depth: not 0, IsExact: true } => "TEXTURED DEEP EXACT",
             { Depth: not 0 } => "TEXTURED DEEP",
             { Fog: not null } => "TEXTURED FOGGED",
             { Grey: > 0 } or { Shine: > 0 } => "TEXTURED EFFECTS",

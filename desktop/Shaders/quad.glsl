@@ -1,5 +1,5 @@
 // Everything flat: interface pictures, glyphs, sprites, shadows and particles. Colours are premultiplied.
-// Switches: PLAIN, ROUND or TEXTURED (alone or with EFFECTS, FOGGED, or DEEP and perhaps EXACT).
+// Switches: PLAIN, ROUND or TEXTURED (alone or with EFFECTS, FOGGED or DEEP).
 
 #ifdef VERTEX
 
@@ -33,7 +33,8 @@ out vec4 pixel;
 void main()
 {
     pixel = tint;
-#ifdef EXACT
+#ifdef DEEP
+    // A copy at the same size, colour and depth alike.
     pixel *= texelFetch(picture, ivec2(uv.xy * vec2(textureSize(picture, 0))), 0);
 #elif defined(TEXTURED)
     pixel *= texture(picture, uv.xy);

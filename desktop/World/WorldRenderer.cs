@@ -50,25 +50,23 @@ internal sealed class WorldRenderer : IDisposable
         DrawScenery(view, camera.ClearColor);
         drawnOver.Clear(large.Area);
         (meshes.Coverage, batch.Coverage) = (drawnOver, drawnOver);
+
+        // Shadows lie on the ground, so whatever stands on them covers them just as well afterwards, and their soft pixels
+        // are filled while the characters are still being placed.
+        Draw(view, queue.Shadows);
         Draw(view, queue.Solid);
         StartFilling();
-        Draw(view, queue.Shadows);
         Draw(view, queue.SeeThrough);
+        Draw(view, queue.Effects);
         (meshes.Coverage, batch.Coverage) = (null, null);
 
-        // The depth comes along if there are effects, so that their hidden pixels cost next to nothing.
-        bool needsDepth = !queue.Effects.IsEmpty;
-        if (needsDepth)
-            destination.Clear(Color.Clear);
-        batch.Begin(destination, destination.PixelsToClip, testsDepth: needsDepth);
-        var copy = new Brush(canvas.Texture.Id) { IsSolid = true, Depth = needsDepth ? canvas.DepthTexture : 0 };
+        batch.Begin(destination, destination.PixelsToClip, testsDepth: false);
+        var copy = new Brush(canvas.Texture.Id) { IsSolid = true };
         batch.Add(copy, Matrix4x4.Identity, new Patch(default, destination.Size), new Patch(default, size / fullSize), Vector4.One);
         batch.Flush();
         StartFilling();
 
-        // Effects pile up many layers deep and have soft edges anyway, so they are spared the larger size.
         view = view with { Surface = destination };
-        Draw(view, queue.Effects);
         Draw(view, queue.OnTop, testsDepth: false);
     }
 
@@ -119,7 +117,7 @@ internal sealed class WorldRenderer : IDisposable
         }
 
         batch.Begin(onto, onto.PixelsToClip, testsDepth: false);
-        var copy = new Brush(keptScenery!.Texture.Id) { IsSolid = true, Depth = keptScenery.DepthTexture, IsExact = true };
+        var copy = new Brush(keptScenery!.Texture.Id) { IsSolid = true, Depth = keptScenery.DepthTexture };
         Vector2 size = onto.Size;
         foreach (PixelRect region in regions)
         {
