@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Hollowgate.Desktop.Gpu;
 
 /// <summary>
@@ -5,15 +7,16 @@ namespace Hollowgate.Desktop.Gpu;
 /// sets up every triangle before it finds that one faces away, which is about half of them; this finds them for a few
 /// multiplications each, because every triangle moves with a single bone.
 /// </summary>
-internal sealed class FacingTriangles
+internal sealed unsafe class FacingTriangles
 {
     // Triangles seen this nearly edge-on are sent anyway, so that rounding never opens a gap in an outline.
     private const float EdgeOnSlack = 0.02f;
 
-    private const byte NoSingleBone = byte.MaxValue;
-
     private readonly ushort[] indices;
     private readonly Vector4[] planes;
+    private readonly ulong[] corners;
+
+    // Each triangle's bone, or one past the last bone for a triangle whose corners move with different bones.
     private readonly byte[] bones;
     private readonly int boneCount;
 
@@ -21,6 +24,7 @@ internal sealed class FacingTriangles
     {
         indices = mesh.Indices;
         planes = new Vector4[indices.Length / 3];
+        corners = new ulong[planes.Length];
         bones = new byte[planes.Length];
         for (int triangle = 0; triangle < planes.Length; triangle++)
         {
@@ -29,22 +33,32 @@ internal sealed class FacingTriangles
             Vector3 normal = Vector3.Cross(mesh.Positions[b] - first, mesh.Positions[c] - first);
             normal = normal == Vector3.Zero ? normal : Vector3.Normalize(normal);
             planes[triangle] = new Vector4(normal, Vector3.Dot(normal, first));
+            corners[triangle] = a | (ulong)b << 16 | (ulong)c << 32;
+            boneCount = Math.Max(boneCount, (mesh.Bones?[a] ?? 0) + 1);
+        }
 
-            byte bone = mesh.Bones?[a] ?? 0;
-            bones[triangle] = mesh.Bones is { } each && (each[b] != bone || each[c] != bone) ? NoSingleBone : bone;
-            boneCount = Math.Max(boneCount, bones[triangle] == NoSingleBone ? 0 : bone + 1);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(boneCount, byte.MaxValue);
+        for (int triangle = 0; triangle < planes.Length; triangle++)
+        {
+            byte bone = mesh.Bones?[indices[3 * triangle]] ?? 0;
+            bool isRigid = mesh.Bones is not { } each
+                || (each[indices[3 * triangle + 1]] == bone && each[indices[3 * triangle + 2]] == bone);
+            bones[triangle] = isRigid ? bone : (byte)boneCount;
         }
     }
 
-    public int IndexCount => indices.Length;
+    /// <summary>The room that <see cref="Pick"/> needs to write into: one index more than the mesh has.</summary>
+    public int Room => indices.Length + 1;
 
     /// <summary>
     /// Writes the corners of every triangle that may face <paramref name="viewpoint"/> and returns how many it wrote. The
     /// viewpoint is the eye with a w of 1, or for a camera without perspective the direction back towards it with a w of 0.
     /// </summary>
     /// <param name="toWorld">Each bone's placement from the mesh to the world, or just one for a mesh without bones.</param>
+    /// <param name="into">At least <see cref="Room"/> long.</param>
     public int Pick(Vector4 viewpoint, ReadOnlySpan<Matrix4x4> toWorld, Span<ushort> into)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, Room);
         if (toWorld.Length < boneCount)
         {
             indices.CopyTo(into);
@@ -52,9 +66,11 @@ internal sealed class FacingTriangles
         }
 
         // The test is done in each bone's own space, where the triangles lie as the mesh gives them; a mirror image turns
-        // both its triangles and the renderer's idea of their front, so the test stands.
-        Span<Vector4> eyes = stackalloc Vector4[boneCount];
-        Span<float> slack = stackalloc float[boneCount];
+        // both its triangles and the renderer's idea of their front, so the test stands. The last place is for triangles
+        // that are always sent.
+        Span<Vector4> eyes = stackalloc Vector4[boneCount + 1];
+        Span<float> slack = stackalloc float[boneCount + 1];
+        (eyes[boneCount], slack[boneCount]) = (Vector4.Zero, -1);
         for (int bone = 0; bone < boneCount; bone++)
         {
             // A bone squashed flat shows nothing, but whatever it is sent.
@@ -69,17 +85,23 @@ internal sealed class FacingTriangles
             slack[bone] = -EdgeOnSlack * new Vector3(eye.X, eye.Y, eye.Z).Length();
         }
 
-        int written = 0;
-        for (int triangle = 0; triangle < planes.Length; triangle++)
+        // Every triangle is written, and kept by moving on past it; half face away, and a branch would guess wrong.
+        fixed (ushort* start = into)
+        fixed (Vector4* plane = planes)
+        fixed (ulong* corner = corners)
+        fixed (byte* boneOf = bones)
+        fixed (Vector4* eye = eyes)
+        fixed (float* least = slack)
         {
-            byte bone = bones[triangle];
-            if (bone == NoSingleBone || Vector4.Dot(planes[triangle], eyes[bone]) > slack[bone])
+            ushort* end = start;
+            for (int triangle = 0; triangle < planes.Length; triangle++)
             {
-                indices.AsSpan(3 * triangle, 3).CopyTo(into[written..]);
-                written += 3;
+                int bone = boneOf[triangle];
+                Unsafe.WriteUnaligned(end, corner[triangle]);
+                end += Vector4.Dot(plane[triangle], eye[bone]) > least[bone] ? 3 : 0;
             }
-        }
 
-        return written;
+            return (int)(end - start);
+        }
     }
 }

@@ -57,8 +57,8 @@ internal sealed class MeshPainter : IDisposable
         int triangles = mesh.TriangleCount;
         if (isSkinned && NativeLog.RendererIsSoftware)
         {
-            if (picked.Length < mesh.Indices.Length)
-                picked = new ushort[mesh.Indices.Length];
+            if (picked.Length <= mesh.Indices.Length)
+                picked = new ushort[mesh.Indices.Length + 1];
             triangles = uploaded.DrawFacing(view.Viewpoint, toWorld.AsSpan(0, boneCount), picked);
         }
         else

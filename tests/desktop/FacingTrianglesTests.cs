@@ -28,7 +28,7 @@ public sealed class FacingTrianglesTests
             if (kind == "in the mesh")
                 viewpoint = new Vector4(4, 1.5f, -2, 1);
 
-            var picked = new ushort[mesh.Indices.Length];
+            var picked = new ushort[picker.Room];
             int count = picker.Pick(viewpoint, toWorld, picked);
             var kept = picked.Take(count).Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToHashSet();
             int culled = 0;
@@ -48,9 +48,10 @@ public sealed class FacingTrianglesTests
     public void AMeshPosedWithTooFewBonesIsSentWhole()
     {
         Mesh mesh = ((ModelPicture)Portraits.Soldier(SoldierType.Rifle)).Shot.Mesh;
-        var picked = new ushort[mesh.Indices.Length];
-        Assert.Equal(mesh.Indices.Length, new FacingTriangles(mesh).Pick(new Vector4(0, 0, -10, 1), [Matrix4x4.Identity], picked));
-        Assert.Equal(mesh.Indices, picked);
+        var picker = new FacingTriangles(mesh);
+        var picked = new ushort[picker.Room];
+        Assert.Equal(mesh.Indices.Length, picker.Pick(new Vector4(0, 0, -10, 1), [Matrix4x4.Identity], picked));
+        Assert.Equal(mesh.Indices, picked[..^1]);
     }
 
     // The cosine between the triangle's front, as the renderer winds it, and the direction to the eye.
