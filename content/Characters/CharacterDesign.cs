@@ -10,8 +10,13 @@ internal abstract class CharacterDesign
     // A little light of their own keeps characters ahead of the scenery, on their shaded side and at night.
     private const float Vividness = 0.16f;
 
-    public Mesh Mesh =>
-        field ??= MeshBuilder.Make(pen => Draw(new Figure(pen.Smooth().Glow(Vividness), Physique, Roundness)), GroundShade);
+    // Round parts with this share of their sides cannot be told from the whole ones by a crowd's far rows.
+    private const float DistantDetail = 0.6f;
+
+    public Mesh Mesh => field ??= Make(detail: 1);
+
+    /// <summary>The same figure with fewer sides to its round parts, for where it is shown small.</summary>
+    public Mesh DistantMesh => field ??= Make(DistantDetail);
 
     public AnimatorController Controller => field ??= BuildController();
 
@@ -30,9 +35,12 @@ internal abstract class CharacterDesign
 
         SceneObject skin = body.AddChild("Skin");
         skin.Transform.LocalScale = new Vector3(Physique.Size);
-        skin.Add(new MeshRenderer { Mesh = Mesh, Pose = animator });
+        skin.Add(new MeshRenderer { Mesh = Mesh, Distant = DistantMesh, Pose = animator });
         return model;
     }
+
+    private Mesh Make(float detail) =>
+        MeshBuilder.Make(pen => Draw(new Figure(pen.Smooth().Glow(Vividness), Physique, Roundness)), GroundShade, detail);
 
     protected abstract AnimatorController BuildController();
 

@@ -24,10 +24,16 @@ public sealed class MeshBuilder
     /// </summary>
     public IReadOnlyList<Vector3>? Viewpoints { get; init; }
 
+    /// <summary>
+    /// How finely round shapes are divided: 1 as each shape asks, less for a model that is only ever seen small. Shapes
+    /// keep at least the sides that hold their form, and never gain any.
+    /// </summary>
+    public float Detail { get; init; } = 1;
+
     /// <summary>Builds a mesh from one drawing.</summary>
-    public static Mesh Make(Action<Pen> draw, float groundShade = 0)
+    public static Mesh Make(Action<Pen> draw, float groundShade = 0, float detail = 1)
     {
-        var builder = new MeshBuilder { GroundShade = groundShade };
+        var builder = new MeshBuilder { GroundShade = groundShade, Detail = detail };
         draw(builder.Pen);
         return builder.Build();
     }
@@ -78,6 +84,9 @@ public sealed class MeshBuilder
             }
         }
     }
+
+    internal int Divisions(int asked, int fewest) =>
+        Math.Max(Math.Min(asked, fewest), (int)MathF.Round(asked * Detail));
 
     private float ShadeAt(float height) => GroundShade * Math.Clamp(1 - height / GroundShadeHeight, 0, 1);
 

@@ -40,28 +40,32 @@ public readonly partial record struct Pen
 
     public Pen Ellipsoid(float radiusX, float radiusY, float radiusZ, int sides = 8, int bands = 5)
     {
-        Scale(radiusX, radiusY, radiusZ).Lathe(sides, Arc(-90, bands));
+        Scale(radiusX, radiusY, radiusZ).Lathe(sides, Arc(-90, mesh.Divisions(bands, fewest: 2)));
         return this;
     }
 
     /// <summary>The upper half of an ellipsoid.</summary>
     public Pen Dome(float radius, float height, int sides = 8, int bands = 3)
     {
-        Scale(radius, height, radius).Lathe(sides, Arc(0, bands));
+        Scale(radius, height, radius).Lathe(sides, Arc(0, mesh.Divisions(bands, fewest: 1)));
         return this;
     }
 
     /// <summary>A ring that lies flat; <paramref name="thickness"/> is the radius of its tube.</summary>
     public Pen Torus(float radius, float thickness, int sides = 10, int tubeSides = 4)
     {
-        var tube = Outlines.Circle(thickness, tubeSides);
+        var tube = Outlines.Circle(thickness, mesh.Divisions(tubeSides, fewest: 3));
+        sides = mesh.Divisions(sides, fewest: 4);
         var rings = tube.Append(tube[0]).Select(point => Circle(radius + point.X, point.Y, sides));
         return Draw(Surface.Tube([.. rings]));
     }
 
     /// <summary>Spins a profile, given from the bottom up, about the y axis and closes both ends.</summary>
-    public Pen Lathe(int sides, params (float Radius, float Y)[] profile) =>
-        Draw(Surface.Loft([.. profile.Select(point => Circle(point.Radius, point.Y, sides))]));
+    public Pen Lathe(int sides, params (float Radius, float Y)[] profile)
+    {
+        sides = mesh.Divisions(sides, fewest: 4);
+        return Draw(Surface.Loft([.. profile.Select(point => Circle(point.Radius, point.Y, sides))]));
+    }
 
     /// <summary>A round rod between two points, tapering if it has an <paramref name="endRadius"/>.</summary>
     public Pen Limb(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 6)

@@ -13,5 +13,6 @@ public readonly partial record struct Pen
     }
 
     /// <summary>A <see cref="Lathe"/> with open ends.</summary>
-    public Pen Tube(int sides, params (float Radius, float Y)[] profile) => Sweep(Outlines.Circle(1, sides), profile);
+    public Pen Tube(int sides, params (float Radius, float Y)[] profile) =>
+        Sweep(Outlines.Circle(1, mesh.Divisions(sides, fewest: 4)), profile);
 }

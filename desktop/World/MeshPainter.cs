@@ -11,6 +11,9 @@ internal sealed class MeshPainter : IDisposable
     private const int RowsPerBone = 3;
     private const int TrianglesPerFlush = 14_000;
 
+    // A software renderer pays for every triangle, and a figure shown smaller than this can spare some.
+    private const float DistantBelowPixels = 110;
+
     private readonly FrameCache<Mesh, GpuMesh> meshes = new(FramesKept);
     private readonly Variant[] variants = [new(), new("SKINNED"), new("BLENDED"), new("SKINNED", "BLENDED")];
     private readonly Matrix4x4[] pose = new Matrix4x4[IPose.MaxBones];
@@ -28,7 +31,7 @@ internal sealed class MeshPainter : IDisposable
     {
         Span<Matrix4x4> bones = pose.AsSpan(0, renderer.Pose?.BoneCount ?? 0);
         renderer.Pose?.WriteSkinning(bones);
-        Draw(view, renderer.Mesh!, renderer.Transform.WorldMatrix, renderer.Color, bones);
+        Draw(view, ChooseMesh(view, renderer), renderer.Transform.WorldMatrix, renderer.Color, bones);
     }
 
     /// <summary>Draws onto the surface that is bound.</summary>
@@ -76,6 +79,15 @@ internal sealed class MeshPainter : IDisposable
             Gl.Flush();
             waitingTriangles = 0;
         }
+    }
+
+    private static Mesh ChooseMesh(in View view, MeshRenderer renderer)
+    {
+        if (renderer.Distant is not { } distant || !NativeLog.RendererIsSoftware)
+            return renderer.Mesh!;
+
+        (Vector3 center, Vector3 size) = renderer.Bounds;
+        return view.ShownPixels(center, size.Y) < DistantBelowPixels ? distant : renderer.Mesh!;
     }
 
     public void NextFrame()

@@ -41,6 +41,9 @@ internal readonly struct View
 
     public ViewUniforms Uniforms { get; }
 
+    /// <summary>How many of the surface's pixels, across, make one pixel of the picture as it is shown.</summary>
+    public float Magnification { get; init; } = 1;
+
     /// <summary>The eye with a w of 1, or for a camera without perspective the direction back towards it with a w of 0.</summary>
     public Vector4 Viewpoint => projection.M34 == 0 ? new Vector4(-Forward, 0) : new Vector4(Eye, 1);
 
@@ -56,6 +59,9 @@ internal readonly struct View
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Eye, Forward);
 
     public float FogAt(Vector3 point) => Vector4.Dot(Uniforms.FogPlane, new Vector4(point, 1));
+
+    /// <summary>How many pixels of the picture as it is shown an upright length at a point covers.</summary>
+    public float ShownPixels(Vector3 point, float length) => length * PixelsPerUnitAt(point) / Magnification;
 
     /// <summary>How many pixels of the surface a unit covers at a point.</summary>
     public float PixelsPerUnitAt(Vector3 point) => Surface.Size.Y / 2 * projection.M22 / Perspective(DepthOf(point));

@@ -44,7 +44,7 @@ internal sealed class WorldRenderer : IDisposable
         RenderTarget.Fit(ref canvas, (int)fullSize.X, (int)fullSize.Y, hasDepth: true);
         canvasHoldsKeptScenery &= canvas == lastCanvas;
         Surface large = canvas.Surface with { Area = new PixelRect(0, 0, (int)size.X, (int)size.Y) };
-        var view = new View(large, pose.Eye, pose.Rotation, camera.Projection, atmosphere);
+        var view = new View(large, pose.Eye, pose.Rotation, camera.Projection, atmosphere) { Magnification = size.X / destination.Size.X };
         queue.Gather(view, camera.Layers);
 
         DrawScenery(view, camera.ClearColor);
@@ -66,7 +66,7 @@ internal sealed class WorldRenderer : IDisposable
         batch.Flush();
         StartFilling();
 
-        view = view with { Surface = destination };
+        view = view with { Surface = destination, Magnification = 1 };
         Draw(view, queue.OnTop, testsDepth: false);
     }
 

@@ -5,6 +5,12 @@ public sealed class MeshRenderer : Renderer
 {
     public Mesh? Mesh { get; set; }
 
+    /// <summary>
+    /// A plainer version of the mesh, with the same bones, which the host may draw instead where the mesh is shown too
+    /// small for the difference to be seen.
+    /// </summary>
+    public Mesh? Distant { get; set; }
+
     /// <summary>Bends a mesh that has bones.</summary>
     public IPose? Pose { get; set; }
 

@@ -58,6 +58,27 @@ public sealed class CharacterTests : IDisposable
         Assert.All(portraits.Cast<ModelPicture>(), portrait => Assert.InRange(portrait.Shot.Mesh.TriangleCount, 400, 900));
     }
 
+    // The plainer mesh of a figure shown small must be the same figure: every part still there, on the same bones.
+    [Fact]
+    public void EveryFigureHasAPlainerMeshWithTheSameBonesAndShape()
+    {
+        IEnumerable<SceneObject> models =
+        [
+            .. Enum.GetValues<SoldierType>().Select(SoldierModels.Build),
+            .. Enum.GetValues<ZombieType>().Select(ZombieModels.Build),
+        ];
+        Assert.All(models, model =>
+        {
+            MeshRenderer skin = model.GetInChildren<MeshRenderer>()!;
+            (Mesh whole, Mesh plain) = (skin.Mesh!, skin.Distant!);
+            Assert.InRange(plain.TriangleCount, 0.6 * whole.TriangleCount, 0.9 * whole.TriangleCount);
+            Assert.Equal(whole.Bones!.Distinct().Order(), plain.Bones!.Distinct().Order());
+            Vector3 slack = 0.1f * whole.Bounds.Size;
+            Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(plain.Bounds.Size - whole.Bounds.Size), slack), $"{plain.Bounds}");
+            Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(plain.Bounds.Center - whole.Bounds.Center), slack), $"{plain.Bounds}");
+        });
+    }
+
     [Fact]
     public void ZombiesSpawnedOnOnePointStandApartOutOfStepAndLeaveTheRulesAlone()
     {
