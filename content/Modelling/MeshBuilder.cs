@@ -25,10 +25,19 @@ public sealed class MeshBuilder
     public IReadOnlyList<Vector3>? Viewpoints { get; init; }
 
     /// <summary>
-    /// How finely round shapes are divided: 1 as each shape asks, less for a model that is only ever seen small. Shapes
-    /// keep at least the sides that hold their form, and never gain any.
+    /// How finely round shapes are divided: 1 as each shape asks, less for a model that is only ever seen small, and at
+    /// most 1. Shapes keep at least the sides that hold their form.
     /// </summary>
-    public float Detail { get; init; } = 1;
+    public float Detail
+    {
+        get;
+        init
+        {
+            ArgumentOutOfRangeException.ThrowIfGreaterThan(value, 1);
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            field = value;
+        }
+    } = 1;
 
     /// <summary>Builds a mesh from one drawing.</summary>
     public static Mesh Make(Action<Pen> draw, float groundShade = 0, float detail = 1)

@@ -65,15 +65,15 @@ internal sealed unsafe class FacingTriangles
             return indices.Length;
         }
 
-        // The test is done in each bone's own space, where the triangles lie as the mesh gives them; a mirror image turns
-        // both its triangles and the renderer's idea of their front, so the test stands. The last place is for triangles
-        // that are always sent.
+        // The test is done in each bone's own space, where the triangles lie as the mesh gives them. A mirror image in the
+        // object's placement turns both its triangles and the renderer's idea of their front, so the test stands; a pose
+        // must not mirror a bone. The last place is for triangles that are always sent.
         Span<Vector4> eyes = stackalloc Vector4[boneCount + 1];
         Span<float> slack = stackalloc float[boneCount + 1];
         (eyes[boneCount], slack[boneCount]) = (Vector4.Zero, -1);
         for (int bone = 0; bone < boneCount; bone++)
         {
-            // A bone squashed flat shows nothing, but whatever it is sent.
+            // A bone squashed flat has no inverse to test in, so all its triangles are sent.
             if (!Matrix4x4.Invert(toWorld[bone], out Matrix4x4 toBone))
             {
                 (eyes[bone], slack[bone]) = (Vector4.Zero, -1);

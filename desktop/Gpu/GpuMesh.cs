@@ -54,11 +54,11 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     /// <summary>
     /// Draws only the triangles that may face the viewpoint, and returns how many. This pays where the renderer skins
-    /// and sets up triangles on the drawing thread; it must not run where the renderer may still be reading the indices
-    /// of an earlier draw.
+    /// and sets up triangles on the drawing thread. Every copy of a mesh rewrites the same indices, which a software
+    /// renderer has read by the time a draw returns; a graphics card could be kept waiting.
     /// </summary>
     /// <param name="viewpoint">As <see cref="FacingTriangles.Pick"/> takes it.</param>
-    /// <param name="scratch">Room for all the mesh's indices.</param>
+    /// <param name="scratch">At least <see cref="FacingTriangles.Room"/> long.</param>
     public int DrawFacing(Vector4 viewpoint, ReadOnlySpan<Matrix4x4> toWorld, Span<ushort> scratch)
     {
         facing ??= new FacingTriangles(mesh);

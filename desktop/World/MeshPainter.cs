@@ -83,7 +83,7 @@ internal sealed class MeshPainter : IDisposable
 
     private static Mesh ChooseMesh(in View view, MeshRenderer renderer)
     {
-        if (renderer.Distant is not { } distant || !NativeLog.RendererIsSoftware)
+        if (renderer.Distant is not { } distant || !view.SparesTriangles)
             return renderer.Mesh!;
 
         (Vector3 center, Vector3 size) = renderer.Bounds;

@@ -44,6 +44,9 @@ internal readonly struct View
     /// <summary>How many of the surface's pixels, across, make one pixel of the picture as it is shown.</summary>
     public float Magnification { get; init; } = 1;
 
+    /// <summary>Whether a figure shown small may be drawn with its plainer mesh.</summary>
+    public bool SparesTriangles { get; init; }
+
     /// <summary>The eye with a w of 1, or for a camera without perspective the direction back towards it with a w of 0.</summary>
     public Vector4 Viewpoint => projection.M34 == 0 ? new Vector4(-Forward, 0) : new Vector4(Eye, 1);
 

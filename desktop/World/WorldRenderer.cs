@@ -44,15 +44,19 @@ internal sealed class WorldRenderer : IDisposable
         RenderTarget.Fit(ref canvas, (int)fullSize.X, (int)fullSize.Y, hasDepth: true);
         canvasHoldsKeptScenery &= canvas == lastCanvas;
         Surface large = canvas.Surface with { Area = new PixelRect(0, 0, (int)size.X, (int)size.Y) };
-        var view = new View(large, pose.Eye, pose.Rotation, camera.Projection, atmosphere) { Magnification = size.X / destination.Size.X };
+        var view = new View(large, pose.Eye, pose.Rotation, camera.Projection, atmosphere)
+        {
+            Magnification = size.X / destination.Size.X,
+            SparesTriangles = smoothing.SparesTriangles,
+        };
         queue.Gather(view, camera.Layers);
 
         DrawScenery(view, camera.ClearColor);
         drawnOver.Clear(large.Area);
         (meshes.Coverage, batch.Coverage) = (drawnOver, drawnOver);
 
-        // Shadows lie on the ground, so whatever stands on them covers them just as well afterwards, and their soft pixels
-        // are filled while the characters are still being placed.
+        // Shadows lie on the ground, so whatever stands on them covers them afterwards as the depth test did before, but
+        // for the sliver under the shadow's lift; and their soft pixels are filled while the characters are being placed.
         Draw(view, queue.Shadows);
         Draw(view, queue.Solid);
         StartFilling();

@@ -6,7 +6,7 @@ namespace Hollowgate.Tests.DesktopTests;
 
 public sealed class FacingTrianglesTests
 {
-    public static TheoryData<string> Views => ["in perspective", "without perspective", "mirrored", "in the mesh"];
+    public static TheoryData<string> Views => ["in perspective", "without perspective", "mirrored", "stretched", "in the mesh"];
 
     // A posed character seen from several sides: every triangle the renderer would draw must be picked, and most of those
     // that it would cull must not.
@@ -20,7 +20,13 @@ public sealed class FacingTrianglesTests
         var random = new Random(3);
         for (int look = 0; look < 20; look++)
         {
-            Matrix4x4 world = Matrix4x4.CreateScale(kind == "mirrored" ? new Vector3(-1.3f, 1.3f, 1.3f) : new Vector3(1.3f))
+            Vector3 scale = kind switch
+            {
+                "mirrored" => new(-1.3f, 1.3f, 1.3f),
+                "stretched" => new(1.3f, 0.6f, 1.9f),
+                _ => new(1.3f),
+            };
+            Matrix4x4 world = Matrix4x4.CreateScale(scale)
                 * Matrix4x4.CreateRotationY(random.NextSingle() * 6) * Matrix4x4.CreateTranslation(4, 0, -2);
             Matrix4x4[] toWorld = [.. shot.Bones!.Select(bone => bone * world)];
             Vector3 towards = Vector3.Normalize(new Vector3(random.NextSingle() - 0.5f, random.NextSingle() - 0.3f, -1));
