@@ -16,7 +16,7 @@ internal abstract class CharacterDesign
     public Mesh Mesh => field ??= Make(detail: 1);
 
     /// <summary>The same figure with fewer sides to its round parts, for where it is shown small.</summary>
-    public Mesh DistantMesh => field ??= Make(DistantDetail);
+    public Lazy<Mesh> DistantMesh => field ??= new(() => Make(DistantDetail));
 
     public AnimatorController Controller => field ??= BuildController();
 

@@ -87,7 +87,7 @@ internal sealed class MeshPainter : IDisposable
             return renderer.Mesh!;
 
         (Vector3 center, Vector3 size) = renderer.Bounds;
-        return view.ShownPixels(center, size.Y) < DistantBelowPixels ? distant : renderer.Mesh!;
+        return view.ShownPixels(center, size.Y) < DistantBelowPixels ? distant.Value : renderer.Mesh!;
     }
 
     public void NextFrame()

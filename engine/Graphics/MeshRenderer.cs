@@ -7,9 +7,9 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>
     /// A plainer version of the mesh, with the same bones, which the host may draw instead where the mesh is shown too
-    /// small for the difference to be seen.
+    /// small for the difference to be seen. It is made when first wanted, so that it costs nothing where it never is.
     /// </summary>
-    public Mesh? Distant { get; set; }
+    public Lazy<Mesh>? Distant { get; set; }
 
     /// <summary>Bends a mesh that has bones.</summary>
     public IPose? Pose { get; set; }

@@ -70,7 +70,7 @@ public sealed class CharacterTests : IDisposable
         Assert.All(models, model =>
         {
             MeshRenderer skin = model.GetInChildren<MeshRenderer>()!;
-            (Mesh whole, Mesh plain) = (skin.Mesh!, skin.Distant!);
+            (Mesh whole, Mesh plain) = (skin.Mesh!, skin.Distant!.Value);
             Assert.InRange(plain.TriangleCount, 0.6 * whole.TriangleCount, 0.9 * whole.TriangleCount);
             Assert.Equal(whole.Bones!.Distinct().Order(), plain.Bones!.Distinct().Order());
             Vector3 slack = 0.1f * whole.Bounds.Size;
