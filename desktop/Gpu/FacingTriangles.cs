@@ -26,6 +26,8 @@ internal sealed unsafe class FacingTriangles
         planes = new Vector4[indices.Length / 3];
         corners = new ulong[planes.Length];
         bones = new byte[planes.Length];
+        boneCount = mesh.Bones is { Length: > 0 } all ? all.Max() + 1 : 1;
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(boneCount, byte.MaxValue);
         for (int triangle = 0; triangle < planes.Length; triangle++)
         {
             var (a, b, c) = (indices[3 * triangle], indices[3 * triangle + 1], indices[3 * triangle + 2]);
@@ -34,15 +36,9 @@ internal sealed unsafe class FacingTriangles
             normal = normal == Vector3.Zero ? normal : Vector3.Normalize(normal);
             planes[triangle] = new Vector4(normal, Vector3.Dot(normal, first));
             corners[triangle] = a | (ulong)b << 16 | (ulong)c << 32;
-            boneCount = Math.Max(boneCount, (mesh.Bones?[a] ?? 0) + 1);
-        }
 
-        ArgumentOutOfRangeException.ThrowIfGreaterThan(boneCount, byte.MaxValue);
-        for (int triangle = 0; triangle < planes.Length; triangle++)
-        {
-            byte bone = mesh.Bones?[indices[3 * triangle]] ?? 0;
-            bool isRigid = mesh.Bones is not { } each
-                || (each[indices[3 * triangle + 1]] == bone && each[indices[3 * triangle + 2]] == bone);
+            byte bone = mesh.Bones?[a] ?? 0;
+            bool isRigid = mesh.Bones is not { } each || (each[b] == bone && each[c] == bone);
             bones[triangle] = isRigid ? bone : (byte)boneCount;
         }
     }
