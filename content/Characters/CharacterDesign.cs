@@ -13,6 +13,15 @@ internal abstract class CharacterDesign
     // Round parts with this share of their sides cannot be told from the whole ones by a crowd's far rows.
     private const float DistantDetail = 0.6f;
 
+    // The plainer meshes are made one at a time once the game is under way, each in a frame that can spare the few
+    // milliseconds, rather than on the way to the first screen or in the middle of a wave.
+    private const float DistantMadeAfterSeconds = 1;
+    private const float DistantMadeApartSeconds = 0.05f;
+
+    private static readonly AppLocal<int> DistantMeshesAwaited = new();
+
+    private bool isDistantMeshAwaited;
+
     public Mesh Mesh => field ??= Make(detail: 1);
 
     /// <summary>The same figure with fewer sides to its round parts, for where it is shown small.</summary>
@@ -28,6 +37,7 @@ internal abstract class CharacterDesign
     /// <summary>Builds the animated object, whose one child holds everything that is seen.</summary>
     public SceneObject BuildModel(float shadowRadius)
     {
+        AwaitDistantMesh();
         var model = new SceneObject("Model");
         Animator animator = model.Add(new Animator { Controller = Controller });
         SceneObject body = model.AddChild("Body");
@@ -37,6 +47,16 @@ internal abstract class CharacterDesign
         skin.Transform.LocalScale = new Vector3(Physique.Size);
         skin.Add(new MeshRenderer { Mesh = Mesh, Distant = DistantMesh, Pose = animator });
         return model;
+    }
+
+    private void AwaitDistantMesh()
+    {
+        if (isDistantMeshAwaited || DistantMesh.IsValueCreated)
+            return;
+
+        isDistantMeshAwaited = true;
+        float delay = DistantMadeAfterSeconds + DistantMadeApartSeconds * DistantMeshesAwaited.Value++;
+        MainThread.Post(() => _ = DistantMesh.Value, delay);
     }
 
     private Mesh Make(float detail) =>
