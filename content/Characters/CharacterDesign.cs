@@ -18,9 +18,9 @@ internal abstract class CharacterDesign
     private const float DistantMadeAfterSeconds = 1;
     private const float DistantMadeApartSeconds = 0.05f;
 
-    private static readonly AppLocal<int> DistantMeshesAwaited = new();
+    private static readonly AppLocal<int> DistantMeshesQueued = new();
 
-    private bool isDistantMeshAwaited;
+    private bool isDistantMeshQueued;
 
     public Mesh Mesh => field ??= Make(detail: 1);
 
@@ -37,7 +37,7 @@ internal abstract class CharacterDesign
     /// <summary>Builds the animated object, whose one child holds everything that is seen.</summary>
     public SceneObject BuildModel(float shadowRadius)
     {
-        AwaitDistantMesh();
+        QueueDistantMesh();
         var model = new SceneObject("Model");
         Animator animator = model.Add(new Animator { Controller = Controller });
         SceneObject body = model.AddChild("Body");
@@ -49,13 +49,13 @@ internal abstract class CharacterDesign
         return model;
     }
 
-    private void AwaitDistantMesh()
+    private void QueueDistantMesh()
     {
-        if (isDistantMeshAwaited || DistantMesh.IsValueCreated)
+        if (isDistantMeshQueued || DistantMesh.IsValueCreated)
             return;
 
-        isDistantMeshAwaited = true;
-        float delay = DistantMadeAfterSeconds + DistantMadeApartSeconds * DistantMeshesAwaited.Value++;
+        isDistantMeshQueued = true;
+        float delay = DistantMadeAfterSeconds + DistantMadeApartSeconds * DistantMeshesQueued.Value++;
         MainThread.Post(() => _ = DistantMesh.Value, delay);
     }
 
