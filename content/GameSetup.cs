@@ -2,6 +2,7 @@ using Hollowgate.Content.Ads;
 using Hollowgate.Content.Battlefield;
 using Hollowgate.Content.Interface;
 using Hollowgate.StandIns;
+using Orvane;
 
 namespace Hollowgate.Content;
 
@@ -33,5 +34,10 @@ public static class GameSetup
         ];
     }
 
-    private static IEnumerable<SceneObject> BuildGameScene() => [.. BattlefieldBuilder.Build(), GameInterface.Build(PreviewStage.Picture)];
+    private static IEnumerable<SceneObject> BuildGameScene()
+    {
+        if (GameManager.IsPresent)
+            RootObject.MakePool(GameManager.Instance);
+        return [.. BattlefieldBuilder.Build(), GameInterface.Build(PreviewStage.Picture)];
+    }
 }

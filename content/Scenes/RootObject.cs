@@ -9,10 +9,14 @@ namespace Hollowgate.Content;
 /// <summary>The <see cref="GameManager"/> with its tables, registries and settings.</summary>
 internal static class RootObject
 {
+    // The pool's templates hold a mesh of every figure, which takes a fifth of a second to make. The loading screen need
+    // not wait for them, and the game scene needs them only once that screen has run its course.
+    private const float PoolMadeAfterSeconds = 0.05f;
+
     public static SceneObject Build()
     {
         GameTables tables = GameTables.Shipped;
-        return new SceneObject("GameManager").Add(new GameManager
+        var manager = new GameManager
         {
             gameConfig = new GameConfig { inter_capping = 60, inter_after_reward_time = 60 },
             settingData = new SettingData(),
@@ -22,7 +26,6 @@ internal static class RootObject
             zombieData = tables.Zombies,
             rawUpgradePlatformData = tables.PlatformLevels,
             waveData = new WaveData { rawZombieSpawnData = tables.Waves },
-            objectPool = TemplateRegistry.Build(),
             spriteCollection = Sprites.Build(),
             adsBonusRewardData = tables.BreakGifts,
             adsBreakData = tables.RemovalRewards,
@@ -35,6 +38,11 @@ internal static class RootObject
                     [VibraType.win] = new() { intensity = 0.8f, sharpness = 0.3f, duration = 0.3f, HapticTypes = HapticPreset.Thud },
                 },
             },
-        }).Owner;
+        };
+        MainThread.Post(() => MakePool(manager), PoolMadeAfterSeconds);
+        return new SceneObject("GameManager").Add(manager).Owner;
     }
+
+    /// <summary>Gives the manager its pool, unless it has one already.</summary>
+    public static void MakePool(GameManager manager) => manager.objectPool ??= TemplateRegistry.Build();
 }
