@@ -20,7 +20,8 @@ internal abstract class CharacterDesign
 
     private static readonly AppLocal<int> DistantMeshesQueued = new();
 
-    private bool isDistantMeshQueued;
+    // A design serves every run in the process, and a run may end before its plainer mesh is made.
+    private readonly AppLocal<bool> isDistantMeshQueued = new();
 
     public Mesh Mesh => field ??= Make(detail: 1);
 
@@ -51,10 +52,10 @@ internal abstract class CharacterDesign
 
     private void QueueDistantMesh()
     {
-        if (isDistantMeshQueued || DistantMesh.IsValueCreated)
+        if (isDistantMeshQueued.Value || DistantMesh.IsValueCreated)
             return;
 
-        isDistantMeshQueued = true;
+        isDistantMeshQueued.Value = true;
         float delay = DistantMadeAfterSeconds + DistantMadeApartSeconds * DistantMeshesQueued.Value++;
         MainThread.Post(() => _ = DistantMesh.Value, delay);
     }
