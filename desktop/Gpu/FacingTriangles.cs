@@ -44,7 +44,10 @@ internal sealed unsafe class FacingTriangles
     }
 
     /// <summary>The room that <see cref="Pick"/> needs to write into: one index more than the mesh has.</summary>
-    public int Room => indices.Length + 1;
+    public int Room => RoomFor(indices.Length);
+
+    /// <summary>The <see cref="Room"/> of a mesh with this many indices, before it has a picker.</summary>
+    public static int RoomFor(int indexCount) => indexCount + 1;
 
     /// <summary>
     /// Writes the corners of every triangle that may face <paramref name="viewpoint"/> and returns how many it wrote. The

@@ -60,8 +60,9 @@ internal sealed class MeshPainter : IDisposable
         int triangles = mesh.TriangleCount;
         if (isSkinned && NativeLog.RendererIsSoftware)
         {
-            if (picked.Length <= mesh.Indices.Length)
-                picked = new ushort[mesh.Indices.Length + 1];
+            int room = FacingTriangles.RoomFor(mesh.Indices.Length);
+            if (picked.Length < room)
+                picked = new ushort[room];
             triangles = uploaded.DrawFacing(view.Viewpoint, toWorld.AsSpan(0, boneCount), picked);
         }
         else

@@ -7,7 +7,7 @@ public sealed class MeshRenderer : Renderer
 
     /// <summary>
     /// A plainer version of the mesh, with the same bones, which the host may draw instead where the mesh is shown too
-    /// small for the difference to be seen. It is made when first wanted, so that it costs nothing where it never is.
+    /// small for the difference to be seen. Its owner decides when it is made: when first wanted, or ahead of that.
     /// </summary>
     public Lazy<Mesh>? Distant { get; set; }
 
