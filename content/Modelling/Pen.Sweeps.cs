@@ -12,7 +12,15 @@ public readonly partial record struct Pen
             [.. section.Select(point => new Vector3(point.X * level.Radius, level.Y, point.Y * level.Radius))];
     }
 
-    /// <summary>A <see cref="Lathe"/> with open ends.</summary>
+    /// <summary>
+    /// A <see cref="Lathe"/> with open ends. One of few sides, such as a finger or a spike, keeps three in a plainer model.
+    /// </summary>
     public Pen Tube(int sides, params (float Radius, float Y)[] profile) =>
-        Sweep(Outlines.Circle(1, mesh.Divisions(sides, fewest: 4)), profile);
+        Sweep(Outlines.Circle(1, mesh.Divisions(sides, fewest: 3)), profile);
+
+    /// <summary>
+    /// How many corners to give a cross-section of <paramref name="asked"/> corners in this model, for a <see cref="Sweep"/>
+    /// of a section that the caller draws itself.
+    /// </summary>
+    public int Corners(int asked, int fewest) => mesh.Divisions(asked, fewest);
 }

@@ -13,22 +13,31 @@ internal sealed record Head(Pen Pen, int EyeBone, int MouthBone)
     public const float MouthLevel = -0.22f;
 
     private const float Squareness = 2.6f;
+
+    // Eight keep a head symmetrical from every side and square across its face.
+    private const int FewestSides = 8;
     private static readonly Vector3 Radii = new(0.47f, 0.42f, 0.42f);
 
-    /// <summary>The outline of the head from above, for whatever wraps round it.</summary>
-    public static (float X, float Y)[] Section(int sides) =>
-        [.. Outlines.Circle(1, sides).Select(Squared).Select(point => (point.X * Radii.X, point.Y * Radii.Z))];
+    /// <summary>
+    /// The outline of the head from above, for whatever wraps round it, with as many sides as the model drawn with
+    /// <paramref name="pen"/> gives them. Every outline of one model has the same number, so that they lie on each other.
+    /// </summary>
+    public static (float X, float Y)[] Section(Pen pen, int sides) =>
+    [
+        .. Outlines.Circle(1, pen.Corners(sides, fewest: FewestSides)).Select(Squared)
+            .Select(point => (point.X * Radii.X, point.Y * Radii.Z)),
+    ];
 
     public Head Skull(Color skin, int sides = 12)
     {
-        Pen.Fade(skin.Darker(0.1f), skin.Lighter(0.08f)).Sweep(Section(sides), Profile(-90, -50, -18, 18, 50, 90));
+        Pen.Fade(skin.Darker(0.1f), skin.Lighter(0.08f)).Sweep(Section(Pen, sides), Profile(-90, -50, -18, 18, 50, 90));
         return this;
     }
 
     /// <summary>Only the front of the skull, for a head inside a hood.</summary>
     public Head Mask(Color skin)
     {
-        Pen.Paint(skin).Turn(90, 0, 0).Sweep(Section(10), Profile(25, 48, 68, 90));
+        Pen.Paint(skin).Turn(90, 0, 0).Sweep(Section(Pen, 10), Profile(25, 48, 68, 90));
         return this;
     }
 
@@ -43,7 +52,7 @@ internal sealed record Head(Pen Pen, int EyeBone, int MouthBone)
     public Head Hair(Color hair)
     {
         Pen.Fade(hair.Darker(), hair).Turn(-14, 0, 0).At(0, 0, -0.12f).Scale(1, 1, 0.88f)
-            .Sweep(Section(12), (0.7f, -0.26f), (1.11f, -0.05f), (1.04f, 0.17f));
+            .Sweep(Section(Pen, 12), (0.7f, -0.26f), (1.11f, -0.05f), (1.04f, 0.17f));
         return this;
     }
 

@@ -13,21 +13,21 @@ internal static class Headgear
     public static Pen Crown(this Pen hat, Color color, float height = 0.38f, float width = 1.06f)
     {
         hat.Fade(color.Darker(0.12f), color.Lighter(0.1f))
-            .Sweep(Head.Section(12), (width, 0), (0.93f * width, 0.5f * height), (0.58f * width, 0.88f * height), (0, height));
+            .Sweep(Head.Section(hat, 12), (width, 0), (0.93f * width, 0.5f * height), (0.58f * width, 0.88f * height), (0, height));
         return hat;
     }
 
     /// <summary>A strap round the head.</summary>
     public static Pen Band(this Pen hat, Color color, float height = 0.1f, float width = 1.1f)
     {
-        hat.Paint(color).Sweep(Head.Section(12), (width, 0), (width - 0.03f, height));
+        hat.Paint(color).Sweep(Head.Section(hat, 12), (width, 0), (width - 0.03f, height));
         return hat;
     }
 
     /// <summary>A brim all the way round, with an underside.</summary>
     public static Pen Brim(this Pen hat, Color color, float width, float droop = 0.04f)
     {
-        hat.Paint(color).Sweep(Head.Section(12), (0.85f, -0.03f), (width, -droop), (0.95f, 0.07f));
+        hat.Paint(color).Sweep(Head.Section(hat, 12), (0.85f, -0.03f), (width, -droop), (0.95f, 0.07f));
         return hat;
     }
 

@@ -16,7 +16,7 @@ internal sealed class NinjaSoldier() : SoldierDesign(Hold.Throw, weaponLength: 0
         scarf.Turn(26, 0, -24).Cloth((-0.08f, 0), (-0.14f, -0.7f), (0, -0.58f), (0.14f, -0.72f), (0.08f, 0));
 
         Head head = figure.Head.Skull(black);
-        head.Pen.Paint(skin).At(0, 0, 0.075f).Sweep(Head.Section(12), (0.83f, -0.15f), (0.87f, 0), (0.84f, 0.17f));
+        head.Pen.Paint(skin).At(0, 0, 0.075f).Sweep(Head.Section(head.Pen, 12), (0.83f, -0.15f), (0.87f, 0), (0.84f, 0.17f));
         (head with { Pen = head.Pen.At(0, 0, 0.022f) }).Eyes(0x8A2B2B, 0.82f).Brows(Palette.Ink, frown: 22, level: 0.1f);
         head.Hat(pushedBack: 4).Band(red, 0.13f, 1.03f).Paint(Palette.Steel).At(0, 0.065f, 0.44f).Panel(0.26f, 0.1f);
         head.Pen.Mirrored().Paint(red).At(0, 0.2f, -0.42f).Turn(-55, 0, -48)

@@ -19,7 +19,7 @@ internal sealed class ShotgunSoldier() : SoldierDesign(Hold.LongGun, weaponLengt
             .Extrude(0.08f, (0, 0.03f), (0, -0.07f), (0.17f, -0.14f), (0.33f, -0.03f), (0.15f, 0.03f));
         Pen hat = head.Hat(pushedBack: 16, cocked: 5).Brim(felt, 1.5f, droop: -0.07f);
         hat.Fade(felt.Darker(0.1f), felt.Lighter())
-            .Sweep(Head.Section(12), (0.98f, 0.04f), (0.78f, 0.42f), (0.55f, 0.47f), (0, 0.38f));
+            .Sweep(Head.Section(hat, 12), (0.98f, 0.04f), (0.78f, 0.42f), (0.55f, 0.47f), (0, 0.38f));
         hat.Up(0.06f).Band(Palette.Cream, 0.12f, 1.02f);
 
         Pen gun = figure.Weapon.Stock(Palette.Wood);

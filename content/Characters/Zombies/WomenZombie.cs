@@ -34,7 +34,7 @@ internal sealed class WomenZombie() : ZombieDesign(height: 2.1f, radius: 0.5f)
         head.Gape(0.65f);
         head.Hat(pushedBack: 20).Crown(hair, 0.36f, 1.1f);
         head.Pen.Fade(hair.Darker(0.25f), hair).At(0, 0.04f, -0.22f).Turn(22, 0, 0).Scale(1, 1, 0.6f)
-            .Sweep(Head.Section(8), (0, -0.7f), (1.42f, -0.78f), (1.22f, -0.3f), (1.16f, 0.1f), (0.9f, 0.3f));
+            .Sweep(Head.Section(head.Pen, 8), (0, -0.7f), (1.42f, -0.78f), (1.22f, -0.3f), (1.16f, 0.1f), (0.9f, 0.3f));
         head.Pen.Mirrored().Paint(hair).At(0.45f, 0.24f, 0.17f).Turn(12, 0, 190).Tube(4, (0.1f, 0), (0.14f, 0.36f), (0, 0.86f));
         head.Pen.At(0.2f, 0.5f, 0.1f).Turn(-25, 0, -22).Mirrored().Paint(Palette.Yellow)
             .Extrude(0.1f, (-0.02f, 0), (0.26f, -0.13f), (0.26f, 0.15f));
