@@ -8,7 +8,7 @@ public readonly partial record struct Pen
 
     public Pen Panel(float width, float height) => Patch(Outlines.Rectangle(width, height));
 
-    public Pen Spot(float radius, int sides = 8) => Patch(Outlines.Circle(radius, mesh.Divisions(sides, fewest: 5)));
+    public Pen Spot(float radius, int sides = 8) => Patch(Outlines.Circle(radius, mesh.Divisions(sides, fewest: 6)));
 
     public Pen Patch(params (float X, float Y)[] outline) => Draw(Surface.Sheet(outline));
 }

@@ -13,7 +13,8 @@ public readonly partial record struct Pen
     }
 
     /// <summary>
-    /// A <see cref="Lathe"/> with open ends. One of few sides, such as a finger or a spike, keeps three in a plainer model.
+    /// A <see cref="Lathe"/> with open ends. One of few sides, such as a finger or a spike, goes down to no fewer than three
+    /// in a plainer model.
     /// </summary>
     public Pen Tube(int sides, params (float Radius, float Y)[] profile) =>
         Sweep(Outlines.Circle(1, mesh.Divisions(sides, fewest: 3)), profile);

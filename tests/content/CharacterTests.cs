@@ -71,7 +71,7 @@ public sealed class CharacterTests : IDisposable
         {
             MeshRenderer skin = model.GetInChildren<MeshRenderer>()!;
             (Mesh whole, Mesh plain) = (skin.Mesh!, skin.Distant!.Value);
-            Assert.InRange(plain.TriangleCount, 0.5 * whole.TriangleCount, 0.9 * whole.TriangleCount);
+            Assert.InRange(plain.TriangleCount, 0.55 * whole.TriangleCount, 0.9 * whole.TriangleCount);
             Assert.Equal(whole.Bones!.Distinct().Order(), plain.Bones!.Distinct().Order());
             Vector3 slack = 0.1f * whole.Bounds.Size;
             Assert.True(Vector3.LessThanOrEqualAll(Vector3.Abs(plain.Bounds.Size - whole.Bounds.Size), slack), $"{plain.Bounds}");

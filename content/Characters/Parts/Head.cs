@@ -19,8 +19,8 @@ internal sealed record Head(Pen Pen, int EyeBone, int MouthBone)
     private static readonly Vector3 Radii = new(0.47f, 0.42f, 0.42f);
 
     /// <summary>
-    /// The outline of the head from above, for whatever wraps round it, with as many sides as the model drawn with
-    /// <paramref name="pen"/> gives them. Every outline of one model has the same number, so that they lie on each other.
+    /// The outline of the head from above, for whatever wraps round it: <paramref name="sides"/> corners, fewer in a plainer
+    /// model but never fewer than eight. Outlines that lie on each other should ask for the same number.
     /// </summary>
     public static (float X, float Y)[] Section(Pen pen, int sides) =>
     [
