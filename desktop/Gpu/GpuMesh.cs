@@ -81,6 +81,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     }
 
     /// <summary>Tells an area where the mesh may have been drawn with these placements.</summary>
+    /// <param name="bones">Each bone's placement from the mesh to the world, or none for a mesh drawn whole.</param>
     public void Cover(DrawnArea area, in Matrix4x4 toClip, in Matrix4x4 world, ReadOnlySpan<Matrix4x4> bones)
     {
         if (bones.IsEmpty)
@@ -95,23 +96,14 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         }
 
-        var low = new Vector3(float.MaxValue);
-        var high = new Vector3(float.MinValue);
+        Box around = Box.Nothing;
         for (int bone = 0; bone < boneBoxes.Length; bone++)
         {
-            Box box = boneBoxes[bone];
-            if (box.IsEmpty)
-                continue;
-
-            Matrix4x4 toWorld = bones[bone] * world;
-            for (int corner = 0; corner < 8; corner++)
-            {
-                Vector3 place = Vector3.Transform(box.Corner(corner), toWorld);
-                (low, high) = (Vector3.Min(low, place), Vector3.Max(high, place));
-            }
+            if (!boneBoxes[bone].IsEmpty)
+                around = around.With(boneBoxes[bone].Placed(bones[bone]));
         }
 
-        new Box(low, high).Cover(area, toClip);
+        around.Cover(area, toClip);
     }
 
     public void Dispose()
@@ -127,7 +119,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     private readonly record struct Box(Vector3 Low, Vector3 High)
     {
-        private static readonly Box Nothing = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
+        public static readonly Box Nothing = new(new Vector3(float.MaxValue), new Vector3(float.MinValue));
 
         public bool IsEmpty => Low.X > High.X;
 
@@ -164,6 +156,19 @@ internal sealed unsafe class GpuMesh : IDisposable
             for (int i = 0; i < corners.Length; i++)
                 corners[i] = Corner(i);
             area.Cover(toClip, corners);
+        }
+
+        public Box With(in Box other) => new(Vector3.Min(Low, other.Low), Vector3.Max(High, other.High));
+
+        /// <summary>The box round this one once it is placed: its centre moved, and its half size spread over each axis.</summary>
+        public Box Placed(in Matrix4x4 toWorld)
+        {
+            Vector3 centre = Vector3.Transform((Low + High) / 2, toWorld);
+            Vector3 half = (High - Low) / 2;
+            Vector3 reach = Vector3.Abs(new Vector3(toWorld.M11, toWorld.M12, toWorld.M13)) * half.X
+                + Vector3.Abs(new Vector3(toWorld.M21, toWorld.M22, toWorld.M23)) * half.Y
+                + Vector3.Abs(new Vector3(toWorld.M31, toWorld.M32, toWorld.M33)) * half.Z;
+            return new Box(centre - reach, centre + reach);
         }
 
         private Box With(Vector3 point) => new(Vector3.Min(Low, point), Vector3.Max(High, point));

@@ -71,7 +71,7 @@ internal sealed class MeshPainter : IDisposable
         }
 
         if (Coverage is { } area)
-            uploaded.Cover(area, view.Uniforms.ToClip, world, isSkinned ? bones : default);
+            uploaded.Cover(area, view.Uniforms.ToClip, world, isSkinned ? toWorld.AsSpan(0, boneCount) : default);
 
         // A software renderer places triangles on this thread, and fills them on the others only once it is told to.
         waitingTriangles += triangles;

@@ -36,7 +36,10 @@ public sealed class FacingTrianglesTests
 
             var picked = new ushort[picker.Room];
             int count = picker.Pick(viewpoint, toWorld, picked);
-            var kept = picked.Take(count).Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToHashSet();
+            var inOrder = picked.Take(count).Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToList();
+            var kept = inOrder.ToHashSet();
+            var all = mesh.Indices.Chunk(3).Select(corners => (corners[0], corners[1], corners[2])).ToList();
+            Assert.True(IsInOrder(inOrder, all), $"The picked triangles are not in the mesh's order ({kind}, look {look}).");
             int culled = 0;
             foreach (ushort[] corners in mesh.Indices.Chunk(3))
             {
@@ -57,7 +60,21 @@ public sealed class FacingTrianglesTests
         var picker = new FacingTriangles(mesh);
         var picked = new ushort[picker.Room];
         Assert.Equal(mesh.Indices.Length, picker.Pick(new Vector4(0, 0, -10, 1), [Matrix4x4.Identity], picked));
-        Assert.Equal(mesh.Indices, picked[..^1]);
+        Assert.Equal(mesh.Indices, picked[..mesh.Indices.Length]);
+    }
+
+    private static bool IsInOrder<T>(List<T> picked, List<T> all)
+    {
+        int next = 0;
+        foreach (T triangle in picked)
+        {
+            while (next < all.Count && !EqualityComparer<T>.Default.Equals(all[next], triangle))
+                next++;
+            if (next++ == all.Count)
+                return false;
+        }
+
+        return true;
     }
 
     // The cosine between the triangle's front, as the renderer winds it, and the direction to the eye.
