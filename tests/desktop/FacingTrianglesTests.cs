@@ -63,6 +63,35 @@ public sealed class FacingTrianglesTests
         Assert.Equal(mesh.Indices, picked[..mesh.Indices.Length]);
     }
 
+    // Every triangle faces the eye, so the last ones are written furthest along; nothing may land past the room asked for.
+    [Theory]
+    [InlineData(1)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void PickingEveryTriangleStaysInsideItsRoom(int triangles)
+    {
+        Vector3[] positions = [.. Enumerable.Range(0, triangles + 2).Select(i => new Vector3(i % 2, i, 0))];
+        ushort[] indices = [.. Enumerable.Range(0, triangles).SelectMany(i => (ushort[])(
+            i % 2 == 0 ? [(ushort)i, (ushort)(i + 1), (ushort)(i + 2)] : [(ushort)(i + 1), (ushort)i, (ushort)(i + 2)]))];
+        var mesh = new Mesh
+        {
+            Positions = positions,
+            Normals = [.. positions.Select(_ => Vectors.Forward)],
+            Colors = [.. positions.Select(_ => Color.White)],
+            Indices = indices,
+            Bones = new byte[positions.Length],
+        };
+        var picker = new FacingTriangles(mesh);
+        const ushort Marker = 0xBEEF;
+        var buffer = Enumerable.Repeat(Marker, picker.Room + 8).ToArray();
+
+        int count = picker.Pick(new Vector4(0.5f, 1, -10, 1), [Matrix4x4.Identity], buffer.AsSpan(0, picker.Room));
+        int countBehind = picker.Pick(new Vector4(0.5f, 1, 10, 1), [Matrix4x4.Identity], buffer.AsSpan(0, picker.Room));
+
+        Assert.Equal(3 * triangles, Math.Max(count, countBehind));
+        Assert.All(buffer[picker.Room..], value => Assert.Equal(Marker, value));
+    }
+
     private static bool IsInOrder<T>(List<T> picked, List<T> all)
     {
         int next = 0;
