@@ -7,7 +7,11 @@ namespace Hollowgate.Desktop.Rendering;
 internal readonly record struct Smoothing(int AtRest, int InMotion)
 {
     private const int GraphicsCardPixels = 2160 * 3840;
-    private const int PixelsPerProcessor = 350_000;
+
+    // How many of the world's pixels a software renderer may be given for each processor. At 540 x 960 with eight or more, the
+    // world is drawn half as large again as shown: thin lines are a little less smooth than at twice the size, but a crowded
+    // battle's frame is about a twelfth shorter. A smaller window is still drawn twice as large.
+    private const int PixelsPerProcessor = 250_000;
     private const int MostProcessorsUsed = 8;
 
     public static Smoothing GraphicsCard => new(GraphicsCardPixels, GraphicsCardPixels);
