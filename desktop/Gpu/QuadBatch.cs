@@ -1,19 +1,24 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Hollowgate.Desktop.Gpu;
 
 /// <summary>
 /// Collects quads and draws them in order with as few calls as their brushes allow. It touches the graphics state only
-/// while it flushes, so a picture may be rendered by another batch in the middle of filling this one.
+/// while it flushes, so a picture may be rendered by another batch in the middle of filling this one, and what it holds
+/// may wait for a later flush.
 /// </summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
+    /// <summary>The most quads sent at once. A batch may hold more, and sends them in turn.</summary>
     private const int Capacity = 2048;
+
     private const int IndicesPerQuad = 6;
 
     private readonly QuadShaders shaders;
-    private readonly QuadVertex[] vertices = new QuadVertex[Capacity * 4];
+    private QuadVertex[] vertices = new QuadVertex[Capacity * 4];
     private readonly List<(Brush Brush, int FirstQuad)> runs = [];
+    private readonly List<(int Run, int FirstQuad, int EndQuad)> pieces = [];
     private readonly uint vertexArray;
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
@@ -57,8 +62,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Adds a quad and gives its four corners to be filled in, in order round its edge.</summary>
     public Span<QuadVertex> Add(in Brush brush)
     {
-        if (count == Capacity)
-            Flush();
+        if (count * 4 == vertices.Length)
+            Array.Resize(ref vertices, vertices.Length * 2);
         if (runs.Count == 0 || runs[^1].Brush != brush)
             runs.Add((brush, count));
         return vertices.AsSpan(count++ * 4, 4);
@@ -92,16 +97,41 @@ internal sealed unsafe class QuadBatch : IDisposable
 
         Rlgl.DisableBackfaceCulling();
         Rlgl.EnableVertexArray(vertexArray);
-        fixed (QuadVertex* first = vertices)
-            Rlgl.UpdateVertexBuffer(vertexBuffer, first, count * 4 * sizeof(QuadVertex), 0);
+        Cut(CollectionsMarshal.AsSpan(runs), count, Capacity, pieces);
+        int sent = -1;
+        foreach ((int run, int first, int end) in pieces)
+        {
+            int start = first / Capacity * Capacity;
+            if (start != sent)
+            {
+                int quads = Math.Min(count, start + Capacity) - start;
+                fixed (QuadVertex* corners = &vertices[start * 4])
+                    Rlgl.UpdateVertexBuffer(vertexBuffer, corners, quads * 4 * sizeof(QuadVertex), 0);
+                sent = start;
+            }
 
-        for (int i = 0; i < runs.Count; i++)
-            Draw(runs[i].Brush, runs[i].FirstQuad, i + 1 < runs.Count ? runs[i + 1].FirstQuad : count);
+            Draw(runs[run].Brush, first - start, end - start);
+        }
 
         Rlgl.DisableScissorTest();
         Rlgl.DisableVertexArray();
         runs.Clear();
         count = 0;
+    }
+
+    /// <summary>
+    /// Cuts runs of quads, each given by its first, where they cross a multiple of the quads that can be sent at once. A run
+    /// that crosses one is drawn in two pieces.
+    /// </summary>
+    internal static void Cut(ReadOnlySpan<(Brush Brush, int FirstQuad)> runs, int count, int capacity, List<(int, int, int)> into)
+    {
+        into.Clear();
+        for (int run = 0; run < runs.Length; run++)
+        {
+            int end = run + 1 < runs.Length ? runs[run + 1].FirstQuad : count;
+            for (int first = runs[run].FirstQuad; first < end; first = (first / capacity + 1) * capacity)
+                into.Add((run, first, Math.Min(end, (first / capacity + 1) * capacity)));
+        }
     }
 
     public void Dispose()

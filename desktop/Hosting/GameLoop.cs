@@ -39,6 +39,7 @@ internal sealed class GameLoop : IDisposable
         Screen.Dpi = window.Dpi;
         application.Start();
         application.RunFrame(0, draw);
+        window.ShowWaitingFrame();
 
         // These can wait until the player has something to look at.
         window.SetIcon(icon);
@@ -116,9 +117,14 @@ internal sealed class GameLoop : IDisposable
     {
         if (drawnArea != window.Area)
             Draw();
+        window.ShowWaitingFrame();
         Thread.Sleep(PausedNap);
     }
 
+    /// <summary>
+    /// Shows the frame just drawn at once if there is time to spare before the next. Otherwise it is shown during the next,
+    /// once that frame's game has run while the last one's pixels were being filled.
+    /// </summary>
     private void WaitForNextFrame()
     {
         if (application.TargetFrameRate <= 0)
@@ -127,7 +133,12 @@ internal sealed class GameLoop : IDisposable
         // A late frame moves the schedule on; it is not made up for with a burst of early ones.
         nextFrameAt += TimeSpan.FromSeconds(1.0 / application.TargetFrameRate);
         if (nextFrameAt < clock.Elapsed)
+        {
             nextFrameAt = clock.Elapsed;
+            return;
+        }
+
+        window.ShowWaitingFrame();
 
         while (nextFrameAt - clock.Elapsed is var left && left >= ShortestNap)
         {

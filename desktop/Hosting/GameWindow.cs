@@ -21,6 +21,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly FrameRenderer renderer;
     private int tidiedScenery;
+    private PixelRect drawnArea;
 
     /// <summary>Opens a window of this size or, without one, the 9:16 window that suits the monitor.</summary>
     /// <remarks>Where there is no display or no OpenGL, this ends the process with a plain message.</remarks>
@@ -75,20 +76,41 @@ public sealed class GameWindow : IDisposable
 
     internal bool HasPlayer => Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized();
 
-    /// <summary>Draws the running application and shows it. Pass this to <see cref="Application.RunFrame"/>.</summary>
+    /// <summary>
+    /// Shows the last frame drawn, if it is still waiting, and draws the running application's next. Pass this to
+    /// <see cref="Application.RunFrame"/>. The new frame waits for <see cref="ShowWaitingFrame"/> or the next call, so that
+    /// the next frame's work can be done while its pixels are being filled.
+    /// </summary>
     public void Draw()
     {
+        ShowWaitingFrame();
         TidyForNewScenery();
-        renderer.Draw(new Surface(0, Area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
+        drawnArea = Area;
+        renderer.Begin(new Surface(0, drawnArea), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
+        Poll();
+    }
+
+    /// <summary>Puts the frame that <see cref="Draw"/> left waiting on the screen.</summary>
+    public void ShowWaitingFrame()
+    {
+        if (!renderer.IsBegun)
+            return;
+
+        renderer.Finish();
+
+        // A frame laid out for a window that has since changed its size is not worth showing.
+        if (Area != drawnArea)
+            return;
+
         Rlgl.DisableFramebuffer();
         Raylib.SwapScreenBuffer();
         FrameShown?.Invoke();
-        Poll();
     }
 
     /// <summary>Saves a PNG of the running application as a window of any size would show it on a graphics card.</summary>
     public void SaveScreenshot(string path, int width, int height)
     {
+        ShowWaitingFrame();
         Vector2 screenSize = Screen.Size;
         using var target = new RenderTarget(width, height, hasDepth: true);
         renderer.Draw(target.Surface, Smoothing.GraphicsCard);

@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly QuadBatch batch;
     private readonly InterfaceRenderer userInterface;
     private Vector2 lastSize;
+    private (Surface Window, PixelRect Viewport)? shown;
 
     public FrameRenderer()
     {
@@ -28,24 +29,50 @@ internal sealed class FrameRenderer : IDisposable
         userInterface = new InterfaceRenderer(batch, pictures, painters.Text);
     }
 
+    /// <summary>Whether a frame has been begun and not yet finished.</summary>
+    public bool IsBegun => shown is not null;
+
     public void Draw(Surface window, Smoothing smoothing)
     {
+        Begin(window, smoothing);
+        Finish();
+    }
+
+    /// <summary>
+    /// Works out the whole frame and sends the world to be drawn, but leaves it to <see cref="Finish"/> to put the world and
+    /// the interface on the window. In between, this thread is free while a software renderer's others fill the world.
+    /// </summary>
+    public void Begin(Surface window, Smoothing smoothing)
+    {
+        Finish();
         Surface viewport = window with { Area = Letterbox.Fit(window.Area.Width, window.Area.Height) };
         Screen.Size = viewport.Size;
         painters.NextFrame();
         pictures.NextFrame();
 
         if (Camera.Main is { } camera)
-            world.Draw(camera, Atmosphere.Current, viewport, smoothing);
+            world.Begin(camera, Atmosphere.Current, viewport, smoothing);
         else
             viewport.Clear(Emptiness);
 
-        userInterface.Draw(Application.Current.Interface.Draw(), viewport);
-        Surround.Paint(batch, window, viewport.Area);
+        userInterface.Add(Application.Current.Interface.Draw(), viewport);
+        shown = (window, viewport.Area);
 
         if (viewport.Size != lastSize)
             pictures.Trim();
         lastSize = viewport.Size;
+    }
+
+    /// <summary>Puts what <see cref="Begin"/> worked out on the window.</summary>
+    public void Finish()
+    {
+        if (shown is not ({ } window, PixelRect viewport))
+            return;
+
+        shown = null;
+        world.Finish();
+        batch.Flush();
+        Surround.Paint(batch, window, viewport);
     }
 
     public void Dispose()

@@ -12,7 +12,8 @@ internal sealed class InterfaceRenderer(QuadBatch batch, PictureTextures picture
 
     private static readonly Rect WholePicture = new(0, 0, 1, 1);
 
-    public void Draw(ReadOnlySpan<DrawCommand> commands, Surface surface)
+    /// <summary>Adds the commands' quads to the batch, which draws them when it is next flushed.</summary>
+    public void Add(ReadOnlySpan<DrawCommand> commands, Surface surface)
     {
         batch.Begin(surface);
         foreach (ref readonly DrawCommand command in commands)
@@ -23,8 +24,6 @@ internal sealed class InterfaceRenderer(QuadBatch batch, PictureTextures picture
             else
                 DrawQuad(command, brush with { Shine = command.Shine.Strength });
         }
-
-        batch.Flush();
     }
 
     private static PixelRect ToPixels(Rect rect)

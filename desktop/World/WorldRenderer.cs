@@ -17,6 +17,8 @@ internal sealed class WorldRenderer : IDisposable
     private readonly MeshPainter meshes;
     private readonly FlatPainter flats;
     private readonly EffectPainter effects;
+    private readonly QuadBatch overlay;
+    private readonly FlatPainter overlayFlats;
     private readonly DrawnArea drawnOver = new();
     private RenderTarget? canvas;
     private RenderTarget? keptScenery;
@@ -24,6 +26,7 @@ internal sealed class WorldRenderer : IDisposable
     private int? keptSignature;
     private int lastSignature;
     private (Vector3, Quaternion)? lastPose;
+    private (Surface Destination, Vector2 Share)? shown;
 
     public WorldRenderer(Painters painters, PictureTextures pictures)
     {
@@ -31,9 +34,22 @@ internal sealed class WorldRenderer : IDisposable
         meshes = painters.Meshes;
         flats = new FlatPainter(batch, pictures, painters.Text);
         effects = new EffectPainter(batch, painters.Particles, meshes);
+        overlay = new QuadBatch(painters.QuadShaders);
+        overlayFlats = new FlatPainter(overlay, pictures, painters.Text);
     }
 
+    /// <summary>Draws the world and puts it on the destination, with what is shown over it.</summary>
     public void Draw(Camera camera, Atmosphere? atmosphere, Surface destination, Smoothing smoothing)
+    {
+        Begin(camera, atmosphere, destination, smoothing);
+        Finish();
+    }
+
+    /// <summary>
+    /// Draws the world at its larger size and readies what is shown over it, without yet putting either on the destination.
+    /// Until <see cref="Finish"/>, a software renderer's other threads fill the world's pixels while this one is free.
+    /// </summary>
+    public void Begin(Camera camera, Atmosphere? atmosphere, Surface destination, Smoothing smoothing)
     {
         (Vector3 Eye, Quaternion Rotation) pose = (camera.Transform.Position, camera.Transform.Rotation);
         Vector2 fullSize = Vector2.Round(destination.Size * smoothing.ScaleFor(destination.Area, inMotion: false));
@@ -63,20 +79,41 @@ internal sealed class WorldRenderer : IDisposable
         Draw(view, queue.SeeThrough);
         Draw(view, queue.Effects);
         (meshes.Coverage, batch.Coverage) = (null, null);
-
-        batch.Begin(destination, destination.PixelsToClip, testsDepth: false);
-        var copy = new Brush(canvas.Texture.Id) { IsSolid = true };
-        batch.Add(copy, Matrix4x4.Identity, new Patch(default, destination.Size), new Patch(default, size / fullSize), Vector4.One);
-        batch.Flush();
         StartFilling();
 
-        view = view with { Surface = destination, Magnification = 1 };
-        Draw(view, queue.OnTop, testsDepth: false);
+        // Bars and labels are laid out now, from the same moment as the world under them.
+        View over = view with { Surface = destination, Magnification = 1 };
+        overlay.Begin(destination, over.Uniforms.ToClip, testsDepth: false);
+        foreach (RenderQueue.Entry entry in queue.OnTop)
+        {
+            if (entry.Subject is SpriteRenderer sprite)
+                overlayFlats.Paint(over, sprite);
+            else if (entry.Subject is WorldText text)
+                overlayFlats.Paint(over, text);
+        }
+
+        shown = (destination, size / fullSize);
+    }
+
+    /// <summary>Shrinks what <see cref="Begin"/> drew onto its destination, and draws the bars and labels over it.</summary>
+    public void Finish()
+    {
+        if (shown is not ({ } destination, Vector2 share))
+            return;
+
+        shown = null;
+        batch.Begin(destination, destination.PixelsToClip, testsDepth: false);
+        var copy = new Brush(canvas!.Texture.Id) { IsSolid = true };
+        batch.Add(copy, Matrix4x4.Identity, new Patch(default, destination.Size), new Patch(default, share), Vector4.One);
+        batch.Flush();
+        StartFilling();
+        overlay.Flush();
     }
 
     public void Dispose()
     {
         batch.Dispose();
+        overlay.Dispose();
         canvas?.Dispose();
         keptScenery?.Dispose();
     }
