@@ -44,7 +44,13 @@ public sealed class GameWindow : IDisposable
         renderer = new FrameRenderer();
     }
 
-    /// <summary>Raised when a frame has reached the screen, for tools that time the game from inside its process.</summary>
+    /// <summary>
+    /// Raised when a frame has been drawn, which may be before it reaches the screen: the application is then in the state
+    /// that the frame shows. For tools that follow the game from inside its process.
+    /// </summary>
+    public static event Action? FrameDrawn;
+
+    /// <summary>Raised when the last frame drawn has reached the screen, for tools that time the game from inside its process.</summary>
     public static event Action? FrameShown;
 
     /// <summary>Raised after each poll of the window's events.</summary>
@@ -87,6 +93,7 @@ public sealed class GameWindow : IDisposable
         TidyForNewScenery();
         drawnArea = Area;
         renderer.Begin(new Surface(0, drawnArea), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
+        FrameDrawn?.Invoke();
         Poll();
     }
 

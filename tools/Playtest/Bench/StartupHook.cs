@@ -14,10 +14,15 @@ internal static class StartupHook
     public static void Initialize()
     {
         IEnumerator<string?> tour = Tour().GetEnumerator();
+        string? drawn = null;
+
+        // A frame may be shown after the game has moved on, so each is judged when drawn and reported when shown.
+        GameWindow.FrameDrawn += () => drawn = tour.MoveNext() ? tour.Current : null;
         GameWindow.FrameShown += () =>
         {
-            if (tour.MoveNext() && tour.Current is { } line)
+            if (drawn is { } line)
                 Console.WriteLine(line);
+            drawn = null;
         };
     }
 
