@@ -89,10 +89,12 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw()
     {
-        ShowWaitingFrame();
         TidyForNewScenery();
-        drawnArea = Area;
-        renderer.Begin(new Surface(0, drawnArea), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
+        PixelRect area = Area;
+        renderer.Plan(new Surface(0, area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
+        ShowWaitingFrame();
+        drawnArea = area;
+        renderer.Begin();
         FrameDrawn?.Invoke();
         Poll();
     }

@@ -18,6 +18,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly QuadBatch batch;
     private readonly InterfaceRenderer userInterface;
     private Vector2 lastSize;
+    private (Surface Window, Surface Viewport, bool ShowsWorld)? planned;
     private (Surface Window, PixelRect Viewport)? shown;
 
     public FrameRenderer()
@@ -34,24 +35,38 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw(Surface window, Smoothing smoothing)
     {
-        Begin(window, smoothing);
+        Plan(window, smoothing);
+        Begin();
         Finish();
     }
 
-    /// <summary>
-    /// Works out the whole frame and sends the world to be drawn, but leaves it to <see cref="Finish"/> to put the world and
-    /// the interface on the window. In between, this thread is free while a software renderer's others fill the world.
-    /// </summary>
-    public void Begin(Surface window, Smoothing smoothing)
+    /// <summary>Works out what the next frame shows of the world, which may be done while the last is still being filled.</summary>
+    public void Plan(Surface window, Smoothing smoothing)
     {
-        Finish();
         Surface viewport = window with { Area = Letterbox.Fit(window.Area.Width, window.Area.Height) };
         Screen.Size = viewport.Size;
+        Camera? camera = Camera.Main;
+        if (camera is not null)
+            world.Plan(camera, Atmosphere.Current, viewport, smoothing);
+        planned = (window, viewport, camera is not null);
+    }
+
+    /// <summary>
+    /// Finishes any frame still waiting, sends the planned world to be drawn, and readies the interface, but leaves it to
+    /// <see cref="Finish"/> to put them on the window. In between, this thread is free while a software renderer's others
+    /// fill the world.
+    /// </summary>
+    public void Begin()
+    {
+        Finish();
+        if (planned is not ({ } window, { } viewport, bool showsWorld))
+            return;
+
+        planned = null;
         painters.NextFrame();
         pictures.NextFrame();
-
-        if (Camera.Main is { } camera)
-            world.Begin(camera, Atmosphere.Current, viewport, smoothing);
+        if (showsWorld)
+            world.Begin();
         else
             viewport.Clear(Emptiness);
 

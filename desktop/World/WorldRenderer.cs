@@ -26,6 +26,7 @@ internal sealed class WorldRenderer : IDisposable
     private int? keptSignature;
     private int lastSignature;
     private (Vector3, Quaternion)? lastPose;
+    private (View View, Vector2 FullSize, Surface Destination, Color Background)? planned;
     private (Surface Destination, Vector2 Share)? shown;
 
     public WorldRenderer(Painters painters, PictureTextures pictures)
@@ -41,34 +42,49 @@ internal sealed class WorldRenderer : IDisposable
     /// <summary>Draws the world and puts it on the destination, with what is shown over it.</summary>
     public void Draw(Camera camera, Atmosphere? atmosphere, Surface destination, Smoothing smoothing)
     {
-        Begin(camera, atmosphere, destination, smoothing);
+        Plan(camera, atmosphere, destination, smoothing);
+        Begin();
         Finish();
     }
 
-    /// <summary>
-    /// Draws the world at its larger size and readies what is shown over it, without yet putting either on the destination.
-    /// Until <see cref="Finish"/>, a software renderer's other threads fill the world's pixels while this one is free.
-    /// </summary>
-    public void Begin(Camera camera, Atmosphere? atmosphere, Surface destination, Smoothing smoothing)
+    /// <summary>Finds what the camera sees, which takes no drawing, so it may be done while a frame is still being filled.</summary>
+    public void Plan(Camera camera, Atmosphere? atmosphere, Surface destination, Smoothing smoothing)
     {
         (Vector3 Eye, Quaternion Rotation) pose = (camera.Transform.Position, camera.Transform.Rotation);
         Vector2 fullSize = Vector2.Round(destination.Size * smoothing.ScaleFor(destination.Area, inMotion: false));
         Vector2 size = Vector2.Round(destination.Size * smoothing.ScaleFor(destination.Area, inMotion: pose != (lastPose ?? pose)));
         lastPose = pose;
 
-        RenderTarget? lastCanvas = canvas;
-        RenderTarget.Fit(ref canvas, (int)fullSize.X, (int)fullSize.Y, hasDepth: true);
-        canvasHoldsKeptScenery &= canvas == lastCanvas;
-        Surface large = canvas.Surface with { Area = new PixelRect(0, 0, (int)size.X, (int)size.Y) };
-        var view = new View(large, pose.Eye, pose.Rotation, camera.Projection, atmosphere)
+        // The canvas may only change size once the last frame has been shrunk from it, so it is found in Begin.
+        var area = new PixelRect(0, 0, (int)size.X, (int)size.Y);
+        var view = new View(new Surface(0, area), pose.Eye, pose.Rotation, camera.Projection, atmosphere)
         {
             Magnification = size.X / destination.Size.X,
             SparesTriangles = smoothing.SparesTriangles,
         };
         queue.Gather(view, camera.Layers);
+        planned = (view, fullSize, destination, camera.ClearColor);
+    }
 
-        DrawScenery(view, camera.ClearColor);
-        drawnOver.Clear(large.Area);
+    /// <summary>
+    /// Draws the world as planned at its larger size, and readies what is shown over it, without yet putting either on the
+    /// destination. Until <see cref="Finish"/>, a software renderer's other threads fill the world's pixels while this one is free.
+    /// </summary>
+    public void Begin()
+    {
+        Finish();
+        if (planned is not ({ } view, Vector2 fullSize, Surface destination, Color background))
+            return;
+
+        planned = null;
+        RenderTarget? lastCanvas = canvas;
+        RenderTarget.Fit(ref canvas, (int)fullSize.X, (int)fullSize.Y, hasDepth: true);
+        canvasHoldsKeptScenery &= canvas == lastCanvas;
+        view = view with { Surface = canvas.Surface with { Area = view.Surface.Area } };
+        Vector2 size = view.Surface.Size;
+
+        DrawScenery(view, background);
+        drawnOver.Clear(view.Surface.Area);
         (meshes.Coverage, batch.Coverage) = (drawnOver, drawnOver);
 
         // Shadows lie on the ground, so whatever stands on them covers them afterwards as the depth test did before, but
