@@ -13,7 +13,7 @@ internal static class SvgRasteriser
     private static readonly ParallelOptions OnePerProcessor = new() { MaxDegreeOfParallelism = Environment.ProcessorCount };
 
     // What was read ahead is kept for good, by name: as drawing commands, all the game's art takes little room.
-    private static readonly ConcurrentDictionary<string, Lazy<SKPicture>> Drawings = [];
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture[]>> Drawings = [];
 
     /// <summary>Reading takes longer than drawing, above all the first time, and another thread can do it early.</summary>
     public static void ReadAhead(IEnumerable<SvgPicture> pictures)
@@ -22,7 +22,7 @@ internal static class SvgRasteriser
         {
             try
             {
-                _ = Drawings.GetOrAdd(picture.Name, new Lazy<SKPicture>(() => Parse(picture))).Value;
+                _ = Drawings.GetOrAdd(picture.Name, new Lazy<SKPicture[]>(() => Parse(picture))).Value;
             }
             catch (Exception)
             {
@@ -41,11 +41,23 @@ internal static class SvgRasteriser
     /// <summary>Stretches a picture over a whole bitmap.</summary>
     public static void Draw(SvgPicture picture, SKBitmap bitmap, bool bottomRowFirst)
     {
-        using SKPicture? unexpected = Drawings.TryGetValue(picture.Name, out Lazy<SKPicture>? known) ? null : Parse(picture);
-        SKPicture drawing = unexpected ?? known!.Value;
+        SKPicture[]? unexpected = Drawings.TryGetValue(picture.Name, out Lazy<SKPicture[]>? known) ? null : Parse(picture);
+        try
+        {
+            Draw(unexpected ?? known!.Value, bitmap, bottomRowFirst);
+        }
+        finally
+        {
+            foreach (SKPicture layer in unexpected ?? [])
+                layer.Dispose();
+        }
+    }
 
+    private static void Draw(SKPicture[] layers, SKBitmap bitmap, bool bottomRowFirst)
+    {
         // A large picture is cut into bands, which share the processors and keep the layers of its blurs small.
         SKImageInfo info = bitmap.Info;
+        SKRect whole = layers[0].CullRect;
         nint pixels = bitmap.GetPixels();
         int bands = Math.Clamp(info.Width * info.Height / PixelsPerBand, 1, info.Height);
         Parallel.For(0, bands, OnePerProcessor, band =>
@@ -58,9 +70,10 @@ internal static class SvgRasteriser
             canvas.Translate(0, -top);
             if (bottomRowFirst)
                 canvas.Scale(1, -1, 0, info.Height / 2f);
-            canvas.Scale(info.Width / drawing.CullRect.Width, info.Height / drawing.CullRect.Height);
-            canvas.Translate(-drawing.CullRect.Left, -drawing.CullRect.Top);
-            canvas.DrawPicture(drawing);
+            canvas.Scale(info.Width / whole.Width, info.Height / whole.Height);
+            canvas.Translate(-whole.Left, -whole.Top);
+            foreach (SKPicture layer in layers)
+                canvas.DrawPicture(layer);
 
             // Skia would keep the result of every blur, in case the same band were drawn again.
             SKGraphics.PurgeResourceCache();
@@ -70,9 +83,26 @@ internal static class SvgRasteriser
         SKGraphics.PurgeAllCaches();
     }
 
-    private static SKPicture Parse(SvgPicture picture)
+    /// <summary>Reads the picture's documents, side by side if there are several.</summary>
+    private static SKPicture[] Parse(SvgPicture picture)
     {
-        using Stream stream = picture.Open();
+        var layers = new SKPicture[picture.LayerCount];
+        try
+        {
+            Parallel.For(0, layers.Length, OnePerProcessor, layer => layers[layer] = Parse(picture, layer));
+            return layers;
+        }
+        catch
+        {
+            foreach (SKPicture? layer in layers)
+                layer?.Dispose();
+            throw;
+        }
+    }
+
+    private static SKPicture Parse(SvgPicture picture, int layer)
+    {
+        using Stream stream = picture.Open(layer);
         return new SKSvg().Load(stream) ?? throw new InvalidDataException("The document is empty.");
     }
 }

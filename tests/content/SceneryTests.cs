@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
 using Hollowgate.Content.Battlefield;
 using Hollowgate.Content.Scenery;
 
@@ -38,6 +40,25 @@ public sealed class SceneryTests
         }
     }
 
+    [Theory]
+    [MemberData(nameof(Cities))]
+    public void EachLayerOfTheGroundIsADocumentThatHoldsWhatItsShapesReferTo(int city)
+    {
+        using var app = new TestApp();
+        var scenery = Scenes.Add(Sceneries.Build(city));
+        app.Step(2);
+
+        var ground = (SvgPicture)scenery.GetInChildren<SpriteRenderer>()!.Picture!;
+        Assert.InRange(ground.LayerCount, 2, 40);
+        for (var layer = 0; layer < ground.LayerCount; layer++)
+        {
+            var document = XDocument.Load(ground.Open(layer));
+            var ids = document.Descendants().Select(element => (string?)element.Attribute("id")).OfType<string>().ToHashSet();
+            var references = document.Descendants().Attributes().Select(attribute => Regex.Match(attribute.Value, @"url\(#([^)]+)\)"));
+            Assert.All(references.Where(found => found.Success), found => Assert.Contains(found.Groups[1].Value, ids));
+        }
+    }
+
     [Fact]
     public void OnlyTheCityThatIsShownIsBuilt()
     {
@@ -67,8 +88,8 @@ public sealed class SceneryTests
             CultureInfo.CurrentCulture = culture;
             var scenery = Scenes.Add(Sceneries.Build(2));
             app.Step(2);
-            using var reader = new StreamReader(((SvgPicture)scenery.GetInChildren<SpriteRenderer>()!.Picture!).Open());
-            return reader.ReadToEnd();
+            var ground = (SvgPicture)scenery.GetInChildren<SpriteRenderer>()!.Picture!;
+            return string.Concat(Enumerable.Range(0, ground.LayerCount).Select(layer => new StreamReader(ground.Open(layer)).ReadToEnd()));
         }
     }
 }

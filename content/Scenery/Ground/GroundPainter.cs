@@ -14,21 +14,31 @@ internal sealed partial class GroundPainter(RandomSource random)
     private const float ShadowBlur = 0.05f;
     private const float ContactBlur = 0.16f;
 
+    // The picture is cut into documents of about this size, which are read side by side when the city is first shown.
+    private const int CharactersPerLayer = 40_000;
+
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     private readonly StringBuilder paint = new();
     private readonly StringBuilder lights = new();
+    private readonly List<int> paintEnds = [];
     private int gradients;
 
     public void Fill(Area area, uint color, float opacity = 1, float round = 0) =>
         Fill(new Sketch().Box(area, round), color, opacity);
 
-    public void Fill(Sketch sketch, uint color, float opacity = 1) =>
+    public void Fill(Sketch sketch, uint color, float opacity = 1)
+    {
         paint.Append(Invariant, $"<path d='{sketch}' fill='#{color:X6}' fill-opacity='{opacity}'/>");
+        paintEnds.Add(paint.Length);
+    }
 
-    public void Stroke(Sketch sketch, float width, uint color, float opacity = 1) => paint
-        .Append(Invariant, $"<path d='{sketch}' fill='none' stroke='#{color:X6}' stroke-opacity='{opacity}' ")
-        .Append(Invariant, $"stroke-width='{width}' stroke-linecap='round' stroke-linejoin='round'/>");
+    public void Stroke(Sketch sketch, float width, uint color, float opacity = 1)
+    {
+        paint.Append(Invariant, $"<path d='{sketch}' fill='none' stroke='#{color:X6}' stroke-opacity='{opacity}' ")
+            .Append(Invariant, $"stroke-width='{width}' stroke-linecap='round' stroke-linejoin='round'/>");
+        paintEnds.Add(paint.Length);
+    }
 
     /// <summary>Fills an area with colours that blend evenly from its near edge to its far one.</summary>
     public void Blend(Area area, float opacity, params uint[] colors)
@@ -38,11 +48,15 @@ internal sealed partial class GroundPainter(RandomSource random)
             paint.Append(Invariant, $"<stop offset='{i / (colors.Length - 1f)}' stop-color='#{colors[i]:X6}'/>");
         paint.Append(Invariant, $"</linearGradient><path d='{new Sketch().Box(area)}' fill='url(#g{gradients})' ")
             .Append(Invariant, $"fill-opacity='{opacity}'/>");
+        paintEnds.Add(paint.Length);
     }
 
     /// <summary>An oval of colour that fades out towards its rim.</summary>
-    public void Smudge(Vector2 centre, float radiusX, float radiusZ, uint color, float opacity) =>
+    public void Smudge(Vector2 centre, float radiusX, float radiusZ, uint color, float opacity)
+    {
         SoftOval(paint, new Sketch().Oval(centre, radiusX, radiusZ), color, opacity);
+        paintEnds.Add(paint.Length);
+    }
 
     /// <summary>A pool of light. Unlike paint it lies over the shadows.</summary>
     public void Light(Vector2 centre, float radiusX, float radiusZ, uint color, float opacity) =>
@@ -58,26 +72,55 @@ internal sealed partial class GroundPainter(RandomSource random)
         }
     }
 
+    /// <summary>
+    /// The painted ground, as documents to be drawn over each other in order. Each holds whole shapes, with whatever they
+    /// refer to, so that together they show what one document would.
+    /// </summary>
     public SvgPicture Finish(string name, GroundShadows shadows, uint shadowColor, float shadowOpacity)
     {
         var all = Area.Everywhere;
         var size = new Vector2(all.Width, all.Depth) * PixelsPerUnit;
-        var svg = new StringBuilder()
+        var start = new StringBuilder()
             .Append(Invariant, $"<svg xmlns='http://www.w3.org/2000/svg' width='{size.X}' height='{size.Y}'>")
             .Append(Invariant, $"<g transform='scale({PixelsPerUnit} {-PixelsPerUnit}) translate({-all.Left} {-all.Far})'>")
-            .Append(paint);
-        AppendShade("thrown", shadows.Thrown, ShadowBlur);
-        AppendShade("contact", shadows.Footprints, ContactBlur);
-        var bytes = Encoding.UTF8.GetBytes(svg.Append(lights).Append("</g></svg>").ToString());
-        return new SvgPicture(name, () => new MemoryStream(bytes), size, default);
+            .ToString();
 
-        void AppendShade(string id, IEnumerable<Vector2[]> outlines, float blur)
+        var shapes = new List<string>();
+        var painted = paint.ToString();
+        for (int i = 0, from = 0; i < paintEnds.Count; from = paintEnds[i++])
+            shapes.Add(painted[from..paintEnds[i]]);
+        shapes.Add(Shade("thrown", shadows.Thrown, ShadowBlur));
+        shapes.Add(Shade("contact", shadows.Footprints, ContactBlur));
+        shapes.Add(lights.ToString());
+
+        var layers = new List<byte[]>();
+        var layer = new StringBuilder(start);
+        foreach (var shape in shapes)
+        {
+            layer.Append(shape);
+            if (layer.Length >= CharactersPerLayer)
+                EndLayer();
+        }
+
+        if (layer.Length > start.Length || layers.Count == 0)
+            EndLayer();
+        return new SvgPicture(name, layers.Select(bytes => (Func<Stream>)(() => new MemoryStream(bytes))), size, default);
+
+        void EndLayer()
+        {
+            layers.Add(Encoding.UTF8.GetBytes(layer.Append("</g></svg>").ToString()));
+            layer.Clear().Append(start);
+        }
+
+        string Shade(string id, IEnumerable<Vector2[]> outlines, float blur)
         {
             var sketch = outlines.Aggregate(new Sketch(), (merged, outline) => merged.Polygon(outline));
-            svg.Append(Invariant, $"<filter id='{id}' color-interpolation-filters='sRGB'>")
+            return new StringBuilder()
+                .Append(Invariant, $"<filter id='{id}' color-interpolation-filters='sRGB'>")
                 .Append(Invariant, $"<feGaussianBlur stdDeviation='{blur}'/></filter>")
                 .Append(Invariant, $"<path d='{sketch}' fill='#{shadowColor:X6}' fill-opacity='{shadowOpacity}' ")
-                .Append(Invariant, $"filter='url(#{id})'/>");
+                .Append(Invariant, $"filter='url(#{id})'/>")
+                .ToString();
         }
     }
 
