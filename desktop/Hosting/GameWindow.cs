@@ -21,7 +21,6 @@ public sealed class GameWindow : IDisposable
 
     private readonly FrameRenderer renderer;
     private int tidiedScenery;
-    private PixelRect drawnArea;
 
     /// <summary>Opens a window of this size or, without one, the 9:16 window that suits the monitor.</summary>
     /// <remarks>Where there is no display or no OpenGL, this ends the process with a plain message.</remarks>
@@ -50,7 +49,10 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public static event Action? FrameDrawn;
 
-    /// <summary>Raised when the last frame drawn has reached the screen, for tools that time the game from inside its process.</summary>
+    /// <summary>
+    /// Raised when the last frame drawn has reached the screen, for tools that time the game from inside its process. This
+    /// may come after the next frame has been planned, so a handler must leave the game as it is.
+    /// </summary>
     public static event Action? FrameShown;
 
     /// <summary>Raised after each poll of the window's events.</summary>
@@ -89,28 +91,24 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw()
     {
-        TidyForNewScenery();
-        PixelRect area = Area;
-        renderer.Plan(new Surface(0, area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
+        renderer.Plan(new Surface(0, Area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
         ShowWaitingFrame();
-        drawnArea = area;
+        TidyForNewScenery();
         renderer.Begin();
         FrameDrawn?.Invoke();
         Poll();
     }
 
-    /// <summary>Puts the frame that <see cref="Draw"/> left waiting on the screen.</summary>
+    /// <summary>
+    /// Puts the frame that <see cref="Draw"/> left waiting on the screen. One laid out for a window that has since changed
+    /// its size is shown all the same, at its old size, until the next frame follows at the new one.
+    /// </summary>
     public void ShowWaitingFrame()
     {
         if (!renderer.IsBegun)
             return;
 
         renderer.Finish();
-
-        // A frame laid out for a window that has since changed its size is not worth showing.
-        if (Area != drawnArea)
-            return;
-
         Rlgl.DisableFramebuffer();
         Raylib.SwapScreenBuffer();
         FrameShown?.Invoke();

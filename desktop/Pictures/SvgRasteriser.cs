@@ -86,6 +86,9 @@ internal static class SvgRasteriser
     /// <summary>Reads the picture's documents, side by side if there are several.</summary>
     private static SKPicture[] Parse(SvgPicture picture)
     {
+        if (picture.LayerCount == 1)
+            return [Parse(picture, 0)];
+
         var layers = new SKPicture[picture.LayerCount];
         try
         {

@@ -8,9 +8,10 @@ internal readonly record struct Smoothing(int AtRest, int InMotion)
 {
     private const int GraphicsCardPixels = 2160 * 3840;
 
-    // How many of the world's pixels a software renderer may be given for each processor. At 540 x 960 with eight or more, the
-    // world is drawn half as large again as shown: thin lines are a little less smooth than at twice the size, but a crowded
-    // battle's frame is about a twelfth shorter. A smaller window is still drawn twice as large.
+    // How many of the world's pixels a software renderer may be given for each processor, up to eight. At 540 x 960 with all
+    // eight, the world is drawn half as large again as shown: thin lines are a little less smooth than at twice the size, but
+    // a crowded battle's frame is about a twelfth shorter. A window of under 500,000 pixels is still drawn twice as large.
+    // With fewer processors, each step down comes at a smaller window.
     private const int PixelsPerProcessor = 250_000;
     private const int MostProcessorsUsed = 8;
 
