@@ -1,3 +1,4 @@
+using Hollowgate.Content.Characters;
 using Hollowgate.Content.Interface;
 using Hollowgate.Content.Tables;
 using Hollowgate.Content.Templates;
@@ -10,8 +11,11 @@ namespace Hollowgate.Content;
 internal static class RootObject
 {
     // The pool's templates hold a mesh of every figure, which takes a fifth of a second to make. The loading screen need
-    // not wait for them, and the game scene needs them only once that screen has run its course.
+    // not wait for them, and the game scene needs them only once that screen has run its course. The meshes are made one
+    // in each frame first: a frame counts for no more than a tenth of a second, so one long stall would hold up the
+    // loading screen's timed steps by the rest.
     private const float PoolMadeAfterSeconds = 0.05f;
+    private const float MeshesMadeApartSeconds = 0.015f;
 
     public static SceneObject Build()
     {
@@ -39,7 +43,15 @@ internal static class RootObject
                 },
             },
         };
-        MainThread.Post(() => MakePool(manager), PoolMadeAfterSeconds);
+        CharacterDesign[] designs =
+            [.. Enum.GetValues<SoldierType>().Select(SoldierModels.Design), .. Enum.GetValues<ZombieType>().Select(ZombieModels.Design)];
+        for (int i = 0; i < designs.Length; i++)
+        {
+            CharacterDesign design = designs[i];
+            MainThread.Post(() => _ = design.Mesh, PoolMadeAfterSeconds + i * MeshesMadeApartSeconds);
+        }
+
+        MainThread.Post(() => MakePool(manager), PoolMadeAfterSeconds + designs.Length * MeshesMadeApartSeconds);
         return new SceneObject("GameManager").Add(manager).Owner;
     }
 
