@@ -13,8 +13,8 @@ internal abstract class CharacterDesign
     // Round parts with this share of their sides cannot be told from the whole ones by a crowd's far rows.
     private const float DistantDetail = 0.6f;
 
-    // The plainer meshes are made one at a time once the game is under way, each in a frame that can spare the few
-    // milliseconds, rather than on the way to the first screen or in the middle of a wave.
+    // The plainer meshes are made one at a time from a second after the first figure, each in a frame that can spare the few
+    // milliseconds, rather than all at once on the way to the first screen or in the middle of a wave.
     private const float DistantMadeAfterSeconds = 1;
     private const float DistantMadeApartSeconds = 0.05f;
 

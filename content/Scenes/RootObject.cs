@@ -15,7 +15,6 @@ internal static class RootObject
     // in each frame first: a frame counts for no more than a tenth of a second, so one long stall would hold up the
     // loading screen's timed steps by the rest.
     private const float PoolMadeAfterSeconds = 0.05f;
-    private const float MeshesMadeApartSeconds = 0.015f;
 
     public static SceneObject Build()
     {
@@ -45,14 +44,21 @@ internal static class RootObject
         };
         CharacterDesign[] designs =
             [.. Enum.GetValues<SoldierType>().Select(SoldierModels.Design), .. Enum.GetValues<ZombieType>().Select(ZombieModels.Design)];
-        for (int i = 0; i < designs.Length; i++)
-        {
-            CharacterDesign design = designs[i];
-            MainThread.Post(() => _ = design.Mesh, PoolMadeAfterSeconds + i * MeshesMadeApartSeconds);
-        }
-
-        MainThread.Post(() => MakePool(manager), PoolMadeAfterSeconds + designs.Length * MeshesMadeApartSeconds);
+        MainThread.Post(() => MakeMeshes(0), PoolMadeAfterSeconds);
         return new SceneObject("GameManager").Add(manager).Owner;
+
+        // Each call waits for the next frame, however long the last one took.
+        void MakeMeshes(int first)
+        {
+            if (first == designs.Length)
+            {
+                MakePool(manager);
+                return;
+            }
+
+            _ = designs[first].Mesh;
+            MainThread.Post(() => MakeMeshes(first + 1));
+        }
     }
 
     /// <summary>Gives the manager its pool, unless it has one already.</summary>

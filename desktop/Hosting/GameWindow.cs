@@ -1,4 +1,5 @@
 using Hollowgate.Content;
+using Hollowgate.Content.Interface;
 using Hollowgate.Desktop.Gpu;
 using Hollowgate.Desktop.Pictures;
 using Hollowgate.Desktop.Rendering;
@@ -21,6 +22,7 @@ public sealed class GameWindow : IDisposable
 
     private readonly FrameRenderer renderer;
     private int tidiedScenery;
+    private PixelRect drawnArea;
 
     /// <summary>Opens a window of this size or, without one, the 9:16 window that suits the monitor.</summary>
     /// <remarks>Where there is no display or no OpenGL, this ends the process with a plain message.</remarks>
@@ -91,9 +93,11 @@ public sealed class GameWindow : IDisposable
     /// </summary>
     public void Draw()
     {
-        renderer.Plan(new Surface(0, Area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
+        PixelRect area = Area;
+        renderer.Plan(new Surface(0, area), NativeLog.RendererIsSoftware ? Smoothing.Software : Smoothing.GraphicsCard);
         ShowWaitingFrame();
         TidyForNewScenery();
+        drawnArea = area;
         renderer.Begin();
         FrameDrawn?.Invoke();
         Poll();
@@ -107,6 +111,10 @@ public sealed class GameWindow : IDisposable
     {
         if (!renderer.IsBegun)
             return;
+
+        // What the old size leaves uncovered is blanked rather than left as whatever the window last held.
+        if (Area != drawnArea)
+            new Surface(0, Area).Clear(Inks.Outline);
 
         renderer.Finish();
         Rlgl.DisableFramebuffer();

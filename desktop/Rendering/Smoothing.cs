@@ -8,10 +8,10 @@ internal readonly record struct Smoothing(int AtRest, int InMotion)
 {
     private const int GraphicsCardPixels = 2160 * 3840;
 
-    // How many of the world's pixels a software renderer may be given for each processor, up to eight. At 540 x 960 with all
-    // eight, the world is drawn half as large again as shown: thin lines are a little less smooth than at twice the size, but
-    // a crowded battle's frame is about a twelfth shorter. A window of under 500,000 pixels is still drawn twice as large.
-    // With fewer processors, each step down comes at a smaller window.
+    // How many of the world's pixels a software renderer may be given for each processor, up to eight. With all eight, a game
+    // area of 540 x 960 is drawn half as large again as shown: thin lines are a little less smooth than at twice the size, but
+    // a crowded battle's frame is about a twelfth shorter. An area of up to 500,000 pixels is still drawn twice as large. With
+    // fewer processors, each step down comes at a smaller area; while the camera moves, the world is drawn at its own size.
     private const int PixelsPerProcessor = 250_000;
     private const int MostProcessorsUsed = 8;
 
