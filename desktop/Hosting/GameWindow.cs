@@ -1,5 +1,4 @@
 using Hollowgate.Content;
-using Hollowgate.Content.Interface;
 using Hollowgate.Desktop.Gpu;
 using Hollowgate.Desktop.Pictures;
 using Hollowgate.Desktop.Rendering;
@@ -114,7 +113,7 @@ public sealed class GameWindow : IDisposable
 
         // What the old size leaves uncovered is blanked rather than left as whatever the window last held.
         if (Area != drawnArea)
-            new Surface(0, Area).Clear(Inks.Outline);
+            new Surface(0, Area).Clear(FrameRenderer.Emptiness);
 
         renderer.Finish();
         Rlgl.DisableFramebuffer();

@@ -10,7 +10,8 @@ namespace Hollowgate.Desktop.Rendering;
 /// <summary>Draws a whole frame of the running application: the world, the interface over it, and the surround.</summary>
 internal sealed class FrameRenderer : IDisposable
 {
-    private static readonly Color Emptiness = Inks.Outline;
+    /// <summary>What shows where nothing is drawn.</summary>
+    public static readonly Color Emptiness = Inks.Outline;
 
     private readonly Painters painters = new();
     private readonly PictureTextures pictures;

@@ -17,8 +17,7 @@ public sealed class SceneryTests
     public void ACityKeepsItsLanesClearAndItsGroundFillsBothViews(int city)
     {
         using var app = new TestApp();
-        var scenery = Scenes.Add(Sceneries.Build(city));
-        app.Step(2);
+        var scenery = Shown(app, city);
 
         var props = Assert.Single(scenery.GetAllInChildren<MeshRenderer>()).Mesh!;
         Assert.InRange(props.TriangleCount, 1, TriangleBudget);
@@ -45,10 +44,7 @@ public sealed class SceneryTests
     public void EachLayerOfTheGroundIsADocumentThatHoldsWhatItsShapesReferTo(int city)
     {
         using var app = new TestApp();
-        var scenery = Scenes.Add(Sceneries.Build(city));
-        app.Step(2);
-
-        var ground = (SvgPicture)scenery.GetInChildren<SpriteRenderer>()!.Picture!;
+        var ground = GroundOf(Shown(app, city));
         Assert.InRange(ground.LayerCount, 2, 40);
         for (var layer = 0; layer < ground.LayerCount; layer++)
         {
@@ -86,10 +82,17 @@ public sealed class SceneryTests
         string HarbourGround(CultureInfo culture)
         {
             CultureInfo.CurrentCulture = culture;
-            var scenery = Scenes.Add(Sceneries.Build(2));
-            app.Step(2);
-            var ground = (SvgPicture)scenery.GetInChildren<SpriteRenderer>()!.Picture!;
+            var ground = GroundOf(Shown(app, 2));
             return string.Concat(Enumerable.Range(0, ground.LayerCount).Select(layer => new StreamReader(ground.Open(layer)).ReadToEnd()));
         }
     }
+
+    private static SceneObject Shown(TestApp app, int city)
+    {
+        var scenery = Scenes.Add(Sceneries.Build(city));
+        app.Step(2);
+        return scenery;
+    }
+
+    private static SvgPicture GroundOf(SceneObject scenery) => (SvgPicture)scenery.GetInChildren<SpriteRenderer>()!.Picture!;
 }
