@@ -32,6 +32,7 @@ public sealed partial class Bullet : Component
     private bool hasHit;
     private float lifeTimer;
 
+    // Taken back rather than left to fly on: a missed shot would otherwise stay in flight, and out of its pool, for ever.
     private bool HasMissed =>
         lifeTimer >= (type == BulletType.Shotgun ? shotgunLifeTime : LongestFlight) || airspace?.Contains(Transform.Position) == false;
 

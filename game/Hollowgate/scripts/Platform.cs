@@ -120,6 +120,8 @@ public sealed class Platform : Component
         {
             idUpgrade = record.idUpgrade;
             ownedSoldiers = [.. record.ownedSoldiers];
+
+            // The label was written when the platform was enabled, before its level was restored.
             ShowLevel();
             TakeSoldier(record.soldierType);
             SetData();

@@ -94,6 +94,7 @@ public sealed class TrackingManager : Singleton<TrackingManager>
 
     private sealed class Shared
     {
+        // Empty rather than missing before Init, so that a call made before the manager wakes does nothing instead of failing.
         public List<ITracker> Trackers { get; set; } = [];
 
         public bool CanCollect { get; set; } = true;

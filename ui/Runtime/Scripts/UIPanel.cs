@@ -29,6 +29,8 @@ public class UIPanel : UIElement
     public override void Show(bool instantAction)
     {
         Prepare();
+
+        // An element with no in-animation refuses to show, and a background taken for it would dim the screen for good.
         if (!isVisible && inAnimations.Enabled)
             TakeBackground(instantAction);
 
@@ -38,6 +40,8 @@ public class UIPanel : UIElement
     public override void Hide(bool instantAction, bool shouldDisable)
     {
         Prepare();
+
+        // Likewise an element with no out-animation stays shown, and keeps its background.
         if (isVisible && outAnimations.Enabled)
             ReturnBackground(instantAction);
 

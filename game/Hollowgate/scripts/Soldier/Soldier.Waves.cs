@@ -76,6 +76,8 @@ public sealed partial class Soldier
     private void AbandonDrag()
     {
         isDragging = false;
+
+        // The release of an abandoned drag does nothing, so it would leave the marker and the cone on the field.
         ShowDropGuides(false);
     }
 }

@@ -11,6 +11,8 @@ public sealed class AdsBonusItem : Component
     public void SetInfo(RawAdsBonusReward row)
     {
         goldTxt.Text = row.Gold.ToString();
+
+        // The claimed mark goes too: once the ladder starts again, the last round's marks would stay on open cells.
         Mark(collected: false);
     }
 

@@ -60,6 +60,7 @@ public sealed partial class Zombie : Component
     /// <summary>Applies the spawn row's bonuses, given as fractions, and fills the health up.</summary>
     public void Bonus(float hpPercent, float atkPercent, float goldPercent)
     {
+        // The bonus fills the health up, which would bring a zombie killed in its first moments back as a target.
         if (hasDied)
             return;
 

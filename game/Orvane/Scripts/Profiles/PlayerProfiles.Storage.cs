@@ -105,6 +105,8 @@ public sealed partial class PlayerProfiles
         healBooster = LoadInRange(PlayerPrefKey.HEAL_BOOSTER, 0, LargestCount);
         freezeBooster = LoadInRange(PlayerPrefKey.FREEZE_BOOSTER, 0, LargestCount);
         unlockedZombieTypes = KnownKinds<ZombieType>(PlayerPrefsExtension.GetListInt(PlayerPrefKey.UNLOCKED_ZOMBIES));
+
+        // Padded like the slots: a short list would put the next wave's result past its end.
         waveResults = LoadPadded(PlayerPrefKey.WaveResults, WavesPerCity);
         listSlotBought = LoadPadded(PlayerPrefKey.BOUGHT_SLOT, SlotCount);
     }
