@@ -50,6 +50,41 @@ public sealed class ZombieTests
         Assert.Equal(5, game.Zombies.Count(zombie => zombie.currentState is ZombieAttackState));
     }
 
+    [Theory]
+    [InlineData("Home")]
+    [InlineData("Retry")]
+    [InlineData("Next")]
+    public void WhicheverWayAWaveIsLeftEveryLaneIsFreeAgain(string exit)
+    {
+        using var game = new TestBattle();
+        ZombieLaneManager lanes = game.Match.zombieLaneManager;
+        game.PlayWave(Row(ZombieType.Low, lane: 1));
+
+        // A dog that the wave does not count, so that its lane stays taken however the wave ends.
+        game.Match.spawnZombie.SpawnZombieFromData(Row(ZombieType.Dog, lane: 3));
+        game.RunUntil(() => lanes.IsLaneOccupied(2), limitSeconds: 60);
+
+        switch (exit)
+        {
+            case "Home":
+                game.TapButton(game.Panels.coinPanel.ShowSetting);
+                game.TapButton(game.Panels.zomSettingPanel.OnHome);
+                break;
+            case "Retry":
+                game.EndWave(won: false);
+                game.TapButton(game.Panels.losePanel.OnRetry);
+                break;
+            case "Next":
+                game.Zombies.Single(zombie => zombie.type == ZombieType.Low).TakeDamage(int.MaxValue);
+                game.RunUntil(() => game.Panels.winPanel.IsVisible());
+                game.Settle();
+                game.TapButton(game.Panels.winPanel.OnNext);
+                break;
+        }
+
+        Assert.All(Enumerable.Range(0, FieldLayout.LaneCount), lane => Assert.False(lanes.IsLaneOccupied(lane), $"Lane {lane} is taken."));
+    }
+
     [Fact]
     public void DamageIsReportedAsDealtAndTheSpawnBonusRaisesOnlyTheLiving()
     {
