@@ -70,6 +70,40 @@ public sealed class WaveTests
     }
 
     [Fact]
+    public void KindsAreMetInTheOrderInWhichTheyFirstCame()
+    {
+        using var game = new TestBattle(("UNLOCKED_ZOMBIES", $"{(int)ZombieType.Mini}"));
+        game.PlayWave(
+            Row(ZombieType.Giant, lane: 1),
+            Row(ZombieType.Low, lane: 2),
+            Row(ZombieType.Mini, lane: 3),
+            Row(ZombieType.Giant, lane: 4),
+            Row(ZombieType.Dog, lane: 5));
+        game.RunUntil(() => game.Zombies.Count == 5);
+
+        game.EndWave(won: true);
+
+        Assert.Equal([ZombieType.Mini, ZombieType.Giant, ZombieType.Low, ZombieType.Dog], game.Profile.unlockedZombieTypes);
+    }
+
+    [Fact]
+    public void AKillBetweenWavesAddsItsCoinsButCountsTowardsNoWin()
+    {
+        using var game = new TestBattle();
+        game.PlayWave(Row(ZombieType.Low));
+        game.RunUntil(() => game.Zombies.Count == 1);
+        game.Zombies[0].TakeDamage(int.MaxValue);
+        int coins = game.Match.totalCoinInWave;
+
+        game.Match.spawnZombie.SpawnZombieFromData(Row(ZombieType.Low));
+        game.Zombies[0].TakeDamage(int.MaxValue);
+        game.Run(2);
+
+        Assert.Equal((2 * coins, 0, 1), (game.Match.totalCoinInWave, game.Match.curNumberZombie, game.Match.winCount));
+        Assert.Equal((2, 0, "1/10"), (game.Profile.curWave, game.Profile.waveResults[1], game.Panels.winPanel.txWave.Text));
+    }
+
+    [Fact]
     public void ACityBeyondTheLastPlaysTheLastOnesWaves()
     {
         using var game = new TestBattle(("CITY", 40), ("wave", 3));
