@@ -108,5 +108,18 @@ public sealed class ShopTests
         Assert.Equal(320, model.LocalEulerAngles.Y, 0.1);
     }
 
+    [Theory]
+    [InlineData(10, 0.25f, 0.5f, "12 > <color=green>15</color>")]
+    [InlineData(14, 0.25f, 0.75f, "18 > <color=green>24</color>")]
+    public void TheDamageLineRoundsHalvesToEven(int attack, float bonus, float nextBonus, string line)
+    {
+        using var game = new TestGame();
+        List<RawUpgradePlatform> levels = GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms;
+        GameManager.Instance.soldierData.rawsoldiers[(int)SoldierType.Pistol].atk = attack;
+        (levels[0].bonusAtk, levels[1].bonusAtk) = (bonus, nextBonus);
+
+        Assert.Equal(line, game.OpenShop().tDamage.Text);
+    }
+
     private static SoldierItem Cell(ShopSoldierPanel shop, SoldierType kind) => shop.items.Single(item => item.type == kind);
 }
