@@ -61,16 +61,23 @@ public sealed class ResultTests
     [InlineData(6, false)]
     public void HomeAfterTheTenthWinBeginsTheNextCity(int city, bool bringsSoldiers)
     {
-        using var game = new TestGame(Rated, ("CITY", city), ("wave", 10), ("BOUGHT_SLOT", "1,1"), ("FREEZE", 2));
+        using var game = new TestGame(
+            Rated, ("CITY", city), ("wave", 10), ("WaveResults", "1,2,1,1,1,1,1,1,1,0"), ("BOUGHT_SLOT", "1,1"),
+            ("FREEZE", 2), ("HEAL", 3), ("UNLOCKED_ZOMBIES", $"{(int)ZombieType.SuperGiant}"));
+        PlayerProfiles profile = game.Profile;
         game.Play();
         game.EndWave(won: true);
         Assert.False(game.Panels.winPanel.next.IsSwitchedOn || game.Panels.winPanel.collectX2.IsSwitchedOn);
+        List<ZombieType> met = [.. profile.unlockedZombieTypes];
 
         game.DoubleClick(game.Panels.winPanel.OnHome, gapSeconds: 0.2f);
 
         NewSoldierPanel news = game.Panels.newSoldierPanel;
-        PlayerProfiles profile = game.Profile;
-        Assert.Equal((city + 1, 1, 50, 2), (profile.curCity, profile.curWave, profile.gold, profile.freezeBooster));
+        Assert.Equal((city + 1, 1, 50, 2, 3), (profile.curCity, profile.curWave, profile.gold, profile.freezeBooster, profile.healBooster));
+        Assert.Equal(
+            ("1,0,0,0,0,0,0,0,0,0", "0,0,0,0,0,0,0,0,0,0"),
+            (string.Join(',', profile.listSlotBought), string.Join(',', profile.waveResults)));
+        Assert.Equal(met, profile.unlockedZombieTypes);
         Assert.Equal(Math.Min(city, 5), game.Match.mapController.mapManager.maps.FindIndex(map => map.IsSwitchedOn));
         Assert.Equal(bringsSoldiers, news.IsVisible());
         Assert.Equal(
