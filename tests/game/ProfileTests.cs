@@ -130,6 +130,27 @@ public sealed class ProfileTests
         Assert.Equal(("75", "1,6"), (StoredIn(game)["Gold"], StoredIn(game)["UNLOCKED_ZOMBIES"]));
     }
 
+    [Fact]
+    public void BoostersAndABarrierLevelBoughtBetweenWavesOutliveACrash()
+    {
+        using var game = new TestGame(("Gold", 100_000), ("IsRate5Star", 1));
+        game.TapButton(game.Panels.coinPanel.HealBooster);
+        game.TapButton(game.Panels.healBoosterPanel.goldBtn);
+        game.TapButton(game.Panels.healBoosterPanel.adBtn);
+        game.WatchAd();
+        int gold = game.Profile.gold;
+
+        game.Restart(killed: true);
+        Assert.Equal((2, gold), (game.Profile.healBooster, game.Profile.gold));
+
+        game.ChooseTab(HomeSelectType.Upgrade);
+        game.TapButton(game.Panels.homePanel.btnUpgrade);
+        gold = game.Profile.gold;
+
+        game.Restart(killed: true);
+        Assert.Equal((1, gold), (game.Profile.levelBarrier, game.Profile.gold));
+    }
+
     private static Dictionary<string, string> StoredIn(TestGame game) =>
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))!
             .ToDictionary(entry => entry.Key, entry => entry.Value.ToString());

@@ -56,6 +56,56 @@ public sealed class ResultTests
         Assert.True(game.CanTap(game.Panels.homePanel.btnPlay));
     }
 
+    [Fact]
+    public void WonWavesAndTheirGoldOutliveACrashOnceTheirScreensAreLeft()
+    {
+        using var game = new TestGame(Rated);
+        game.Play();
+        game.Match.SetGoldInWave(7);
+        game.EndWave(won: true);
+        int first = game.Match.totalCoinInWave;
+        game.TapButton(game.Panels.winPanel.OnNext);
+        game.Match.SetGoldInWave(9);
+        game.EndWave(won: true);
+        int second = game.Match.totalCoinInWave;
+        game.TapButton(game.Panels.winPanel.OnHome);
+
+        game.Restart(killed: true);
+
+        Assert.Equal((3, 50 + first + second), (game.Profile.curWave, game.Profile.gold));
+        Assert.Equal([1, 1, 0], game.Profile.waveResults.Take(3));
+    }
+
+    [Theory]
+    [InlineData(false, "Home", 1)]
+    [InlineData(false, "Retry", 1)]
+    [InlineData(false, "Ad", 2)]
+    [InlineData(true, "Ad", 2)]
+    public void EveryOtherWayOffAResultScreenSavesItsResultAndGold(bool won, string exit, int times)
+    {
+        using var game = new TestGame(Rated);
+        game.Play();
+        game.Match.SetGoldInWave(7);
+        game.EndWave(won);
+        int earned = game.Match.totalCoinInWave;
+        ResultPanel screen = won ? game.Panels.winPanel : game.Panels.losePanel;
+
+        game.TapButton(exit switch
+        {
+            "Home" => game.Panels.losePanel.OnHome,
+            "Retry" => game.Panels.losePanel.OnRetry,
+            _ => screen.CollectReward,
+        });
+        if (exit == "Ad")
+            game.WatchAd();
+
+        game.Restart(killed: true);
+
+        // A wave that Retry began is lost with the crash; the one that ended before it is not.
+        PlayerProfiles profile = game.Profile;
+        Assert.Equal((won ? 2 : 1, won ? 1 : 2, 50 + times * earned), (profile.curWave, profile.waveResults[0], profile.gold));
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(6, false)]

@@ -81,5 +81,9 @@ public abstract class BoosterPanel : GamePanel
 
         Profile.ChangeBoosterStack(type, +1);
         Panels.coinPanel.UpdateBoosterStack();
+
+        // Nothing of a running wave is ever stored; a booster bought during one waits for the wave's end.
+        if (!IsWaveRunning)
+            Profile.Save();
     }
 }

@@ -54,6 +54,7 @@ public sealed class HomePanel : GamePanel
         Profile.ChangeGold(-dataBarrierNext.Price);
         Profile.UpgradeBarrier();
         SetInfor();
+        Profile.Save();
     }
 
     public void HackGold() => Game.HackGold();

@@ -47,10 +47,11 @@ public abstract class ResultPanel : GamePanel
     /// <summary>The double-gold button.</summary>
     public void CollectReward() => AdManager.Instance.ShowRewardedVideo(LeaveWithDoubleGold, null, "lose_collect");
 
+    /// <summary>Pays the wave's gold and saves, so that a crash in the next wave costs no more than that wave.</summary>
     protected static void PayWaveGold(int times = 1)
     {
-        Profile.ChangeGold(times * Game.totalCoinInWave);
-        Game.ResetGoldInWave();
+        CollectWaveGold(times);
+        Profile.Save();
     }
 
     /// <summary>The last steps of every way out of the screen.</summary>
@@ -77,5 +78,11 @@ public abstract class ResultPanel : GamePanel
         PayWaveGold(times: 2);
         ReturnHome();
         Leave();
+    }
+
+    private static void CollectWaveGold(int times)
+    {
+        Profile.ChangeGold(times * Game.totalCoinInWave);
+        Game.ResetGoldInWave();
     }
 }
