@@ -1,4 +1,5 @@
 using Hollowgate.Engine.UI;
+using Hollowgate.StandIns;
 using Orvane;
 
 namespace Hollowgate.Tests.GameTests;
@@ -104,6 +105,56 @@ public sealed class ResultTests
         // A wave that Retry began is lost with the crash; the one that ended before it is not.
         PlayerProfiles profile = game.Profile;
         Assert.Equal((won ? 2 : 1, won ? 1 : 2, 50 + times * earned), (profile.curWave, profile.waveResults[0], profile.gold));
+    }
+
+    [Theory]
+    [InlineData("before the screen shows", 1)]
+    [InlineData("on the screen", 1)]
+    [InlineData("after a pause on the screen", 1)]
+    [InlineData("while the ad plays", 1)]
+    [InlineData("once the ad has earned its reward", 2)]
+    [InlineData("in the next wave", 1)]
+    public void QuittingPaysTheGoldThatAResultScreenStillHoldsOnce(string when, int times)
+    {
+        using var game = new TestGame(Rated);
+        WinPanel screen = game.Panels.winPanel;
+        game.Play();
+        game.Match.SetGoldInWave(7);
+        if (when == "before the screen shows")
+        {
+            game.Match.Win();
+            game.Run(0.5f);
+            Assert.False(screen.IsVisible());
+        }
+        else
+        {
+            game.EndWave(won: true);
+        }
+
+        int earned = game.Match.totalCoinInWave;
+        if (when == "after a pause on the screen")
+        {
+            game.Application.SetPaused(true);
+            game.Application.SetPaused(false);
+            game.WatchAd();
+            Assert.Equal((true, earned, 50), (game.CanTap(screen.next), game.Match.totalCoinInWave, game.Profile.gold));
+        }
+        else if (when.Contains("ad"))
+        {
+            game.TapButton(screen.CollectReward);
+            var ad = Assert.IsType<FullScreenShow>(game.Application.Takeover);
+            if (times == 2)
+                game.RunUntil(() => ad.Countdown.HasEarnedReward);
+        }
+        else if (when == "in the next wave")
+        {
+            game.TapButton(screen.OnNext);
+            game.Match.SetGoldInWave(9);
+        }
+
+        game.Restart();
+
+        Assert.Equal((2, 50 + times * earned), (game.Profile.curWave, game.Profile.gold));
     }
 
     [Theory]

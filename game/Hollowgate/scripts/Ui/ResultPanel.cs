@@ -2,7 +2,7 @@ using Tavrin.Ads;
 
 namespace Orvane;
 
-/// <summary>What the win and lose screens share. The wave's gold reaches the player only when one of them is left.</summary>
+/// <summary>What the win and lose screens share. The wave's gold reaches the player when one is left or the game closes on it.</summary>
 public abstract class ResultPanel : GamePanel
 {
     private const float SecondsBeforeShowing = 1;
@@ -13,12 +13,16 @@ public abstract class ResultPanel : GamePanel
     public Picture winSprite = null!;
     public Picture loseSprite = null!;
 
+    /// <summary>True from the wave's end, before the screen even shows, until some way out has paid the wave's gold.</summary>
+    private bool holdsWaveGold;
+
     /// <summary>The number of the wave that has just ended.</summary>
     protected abstract int EndedWave { get; }
 
     /// <summary>Fills the screen now and shows it a moment later, so that the player sees the wave end.</summary>
     public void Open()
     {
+        holdsWaveGold = true;
         SetInfor();
         Tweens.After(SecondsBeforeShowing, Show).For(this);
     }
@@ -47,8 +51,15 @@ public abstract class ResultPanel : GamePanel
     /// <summary>The double-gold button.</summary>
     public void CollectReward() => AdManager.Instance.ShowRewardedVideo(LeaveWithDoubleGold, null, "lose_collect");
 
+    /// <summary>The game is closing with this screen still owing the wave's gold; the quit's save that follows stores it.</summary>
+    public void PayBeforeQuit()
+    {
+        if (holdsWaveGold)
+            CollectWaveGold(times: 1);
+    }
+
     /// <summary>Pays the wave's gold and saves, so that a crash in the next wave costs no more than that wave.</summary>
-    protected static void PayWaveGold(int times = 1)
+    protected void PayWaveGold(int times = 1)
     {
         CollectWaveGold(times);
         Profile.Save();
@@ -80,8 +91,9 @@ public abstract class ResultPanel : GamePanel
         Leave();
     }
 
-    private static void CollectWaveGold(int times)
+    private void CollectWaveGold(int times)
     {
+        holdsWaveGold = false;
         Profile.ChangeGold(times * Game.totalCoinInWave);
         Game.ResetGoldInWave();
     }

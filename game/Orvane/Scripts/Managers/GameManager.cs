@@ -64,7 +64,17 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
         ProcessManager?.PauseProcesses(paused);
     }
 
-    protected override void OnApplicationQuit() => PlayerProfile?.Save();
+    protected override void OnApplicationQuit()
+    {
+        // Only a result screen's buttons pay a wave's gold, and closing the game on one must not forfeit it.
+        if (UIMainManager.IsPresent)
+        {
+            UIMainManager.Instance.winPanel.PayBeforeQuit();
+            UIMainManager.Instance.losePanel.PayBeforeQuit();
+        }
+
+        PlayerProfile?.Save();
+    }
 
     private void InitPlayerProfile() => PlayerProfile = new PlayerProfiles(
         lastBarrierLevel: rawUpgradeBarrierData.rawUpgradeBarriers.Count - 1,
