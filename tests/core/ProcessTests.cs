@@ -106,20 +106,28 @@ public sealed class ProcessTests : IDisposable
     }
 
     [Theory]
-    [InlineData(10, 4, 0.1f, new float[] { 4, 8, 10 })]
-    [InlineData(-10, -4, 0.1f, new float[] { -4, -8, -10 })]
-    [InlineData(8, 4, 0, new float[] { 4, 8 })]
-    [InlineData(10, 3, 4.5f, new float[] { 3, 6, 10 })]
-    [InlineData(10, -1, 0.1f, new float[] { -1, -2, -3, -4, -5 })]
-    public void ALinearInterpolationEndsOnItsEndInsteadOfPassingIt(float end, float speed, float epsilon, float[] expected)
+    [InlineData(10, 4, 0.1f, new float[] { 4, 8, 10 }, 3)]
+    [InlineData(-10, -4, 0.1f, new float[] { -4, -8, -10 }, 3)]
+    [InlineData(8, 4, 0, new float[] { 4, 8, 8 }, 3)]
+    [InlineData(10, 6, 3, new float[] { 6, 12, 10 }, 3)]
+    [InlineData(10, 6, 2, new float[] { 6, 12, 10 }, 3)]
+    [InlineData(10, 3, 4.5f, new float[] { 3, 6, 10 }, 3)]
+    [InlineData(10, -1, 0.1f, new float[] { -1, -2, -3, -4, -5 }, 0)]
+    public void ALinearInterpolationEndsWithinEpsilonOfItsEndAndOnlyAStepThatWouldLeaveItForGoodIsCutShort(
+        float end, float speed, float epsilon, float[] expected, int endingTick)
     {
         var process = new LinearInterpolateProcess(0, end, speed, epsilon);
         List<float> values = [];
         process.TimeUpdateCallback += values.Add;
+        int tick = 0, endedIn = 0;
+        process.TerminateCallback += () => endedIn = tick;
+        manager.LaunchProcess(process);
 
-        Run(process, 1, 1, 1, 1, 1);
+        for (tick = 1; tick <= 5; tick++)
+            manager.UpdateProcesses(1);
 
         Assert.Equal(expected, values);
+        Assert.Equal(endingTick, endedIn);
     }
 
     [Fact]

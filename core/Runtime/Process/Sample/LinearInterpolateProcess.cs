@@ -1,8 +1,8 @@
 namespace Lumora.Core.Runtime.Process;
 
 /// <summary>
-/// Moves a number at a fixed speed until it is within <paramref name="epsilon"/> of the end, or a step reaches or
-/// passes the end. The speed is signed: one that points away from the end never arrives.
+/// Moves a number at a fixed speed until it is within <paramref name="epsilon"/> of the end, or a step would pass the
+/// end by more than that. The speed is signed: one that points away from the end never arrives.
 /// </summary>
 public class LinearInterpolateProcess(float start, float end, float speed, float epsilon) : Process
 {
@@ -18,7 +18,9 @@ public class LinearInterpolateProcess(float start, float end, float speed, float
     {
         var remaining = end - Current;
         var step = speed * dt;
-        if (MathF.Abs(remaining) <= epsilon || step / remaining >= 1)
+
+        // A step that lands past the end and out of reach would carry the number away for ever; it stops on the end.
+        if (MathF.Abs(remaining) <= epsilon || (step / remaining > 1 && MathF.Abs(remaining - step) > epsilon))
         {
             Terminate();
             return;
