@@ -108,18 +108,24 @@ public sealed class FullScreenAdTests : IDisposable
     [Theory]
     [InlineData(AdsType.Rewarded, "AdsReward_FailedToDisplay")]
     [InlineData(AdsType.Interstitial, "AdsInter_DisplayFailed")]
-    public void ADisplayFailurePaysNothingAndDoesNotHoldBackAppOpenAds(AdsType format, string failure)
+    public void ADisplayFailurePaysNothingAndHoldsBackAppOpenAdsUntilAFullScreenAdHasClosed(AdsType format, string failure)
     {
-        AdManager ads = app.StartAds();
+        AdManager ads = app.StartAds(config => config.appOpenAdsInterval = 0);
 
         LocalServices.Settings.DisplayFails = true;
         ads.Show(format, Reward, "");
         app.Step(2);
         LocalServices.Settings.DisplayFails = false;
         Resume();
-
         Assert.Contains(failure, app.TakeEvents());
-        Assert.Equal((0, AdsType.AppOpen), (rewards, app.Card?.Countdown.Format));
+        Assert.Equal((0, true, null), (rewards, ads.isShowingAds, app.Card));
+
+        app.RunUntil(() => ads.IsLoaded(AdsType.Interstitial), limitSeconds: 2);
+        ads.ShowInterNow("");
+        app.WatchCardToTheEnd();
+        Resume();
+
+        Assert.Equal((false, AdsType.AppOpen), (ads.isShowingAds, app.Card?.Countdown.Format));
     }
 
     [Theory]

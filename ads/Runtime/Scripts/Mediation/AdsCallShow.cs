@@ -91,12 +91,11 @@ public abstract class AdsCallShow : IAdsView
 
     protected abstract void ShowReadyAd(Action? callback, string placement);
 
-    /// <summary>No dismissal follows a failed display, and a flag left set would hold back every app-open ad.</summary>
-    protected void OnDisplayFailed(string eventName)
-    {
-        adManager.isShowingAds = false;
-        TrackingManager.TrackEvent(eventName);
-    }
+    /// <summary>
+    /// Only reported. The showing flag stays set, so app-open ads stay held back until the next interstitial or rewarded ad
+    /// is dismissed, and the stored callback does not run.
+    /// </summary>
+    protected void OnDisplayFailed(string eventName) => TrackingManager.TrackEvent(eventName);
 
     private void OnLoadAnswered(AsdStatus newStatus, (string Event, string Log) report)
     {
