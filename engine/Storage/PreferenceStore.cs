@@ -18,6 +18,10 @@ public sealed class PreferenceStore : IDisposable
     private readonly Dictionary<string, object> entries;
     private bool hasChanges;
 
+    /// <summary>The file that the values were last read from or written to, and the copy of it set aside, if any.</summary>
+    private string? sourcePath;
+    private string? keptCopy;
+
     /// <summary>Takes the folder for this run and loads it. Damaged files and failed writes are reported.</summary>
     /// <exception cref="DataFolderException">The folder is unusable, or another running copy has it.</exception>
     public PreferenceStore(string folder, Action<string> report)
@@ -30,7 +34,9 @@ public sealed class PreferenceStore : IDisposable
         try
         {
             var current = Load(mainPath, out bool hadStrays);
-            entries = current ?? Load(backupPath, out _) ?? [];
+            var backup = current is null ? Load(backupPath, out _) : null;
+            entries = current ?? backup ?? [];
+            sourcePath = current is not null ? mainPath : backup is not null ? backupPath : null;
             hasChanges = (current is null && entries.Count > 0) || hadStrays;
         }
         catch (Exception e) when (IsFileFault(e))
@@ -51,6 +57,29 @@ public sealed class PreferenceStore : IDisposable
 
     public void SetText(string key, string value) => Set(key, value);
 
+    /// <summary>
+    /// Reports a value that its reader could make no full sense of, and keeps the file that holds it as it is, before the
+    /// next flush replaces it. <paramref name="outcome"/> says what the reader made of it.
+    /// </summary>
+    public void ReportUnreadable(string key, string outcome)
+    {
+        string problem = $"{key} could not be read and {outcome}";
+        if (sourcePath is null)
+        {
+            report($"{problem}.");
+            return;
+        }
+
+        try
+        {
+            KeepAsItWas(sourcePath, problem);
+        }
+        catch (Exception e) when (IsFileFault(e))
+        {
+            report($"In {sourcePath}, {problem}. The file could not be kept: {e.Message}");
+        }
+    }
+
     /// <summary>Writes what has changed. A failure is reported, and the next flush tries again.</summary>
     public void Flush()
     {
@@ -70,6 +99,7 @@ public sealed class PreferenceStore : IDisposable
             else
                 File.Move(temporaryPath, mainPath);
             hasChanges = false;
+            (sourcePath, keptCopy) = (mainPath, null);
         }
         catch (Exception e) when (IsFileFault(e))
         {
@@ -118,13 +148,23 @@ public sealed class PreferenceStore : IDisposable
         {
             // The rest of the file is good and newer than the backup, so it stays in use; the original is kept as it was.
             hadStrays = true;
-            var copy = FreeAsideName(path);
-            File.Copy(path, copy);
-            report($"In {path}, {string.Join(", ", strays)} held neither a whole number nor text and took the default. "
-                + $"The file as it was is kept as {Path.GetFileName(copy)}.");
+            KeepAsItWas(path, $"{string.Join(", ", strays)} held neither a whole number nor text and took the default");
         }
 
         return values;
+    }
+
+    /// <summary>Copies the file aside once, however many of its values turn out damaged, and reports the damage.</summary>
+    private void KeepAsItWas(string path, string problem)
+    {
+        if (keptCopy is null)
+        {
+            var copy = FreeAsideName(path);
+            File.Copy(path, copy);
+            keptCopy = copy;
+        }
+
+        report($"In {path}, {problem}. The file as it was is kept as {Path.GetFileName(keptCopy)}.");
     }
 
     private static string FreeAsideName(string path) => Enumerable.Range(1, int.MaxValue)

@@ -15,5 +15,7 @@ public static class Preferences
 
     public static void SetText(string key, string value) => Store.SetText(key, value);
 
+    public static void ReportUnreadable(string key, string outcome) => Store.ReportUnreadable(key, outcome);
+
     public static void Flush() => Store.Flush();
 }

@@ -64,7 +64,6 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    [InlineData("PlatformDatas", """{"platformDatas":[{"id":0,""", """{"platformDatas":[]}""")]
     [InlineData("PlatformDatas", """{"platformDatas":null}""", """{"platformDatas":[]}""")]
     [InlineData(
         "PlatformDatas",
@@ -93,6 +92,34 @@ public sealed class ProfileTests
 
         game.Play();
         game.EndWave(won: true);
+    }
+
+    [Theory]
+    [InlineData(
+        """{"platformDatas":[{"id":2,"idUpgrade":1,"ownedSoldiers":[0],"soldierType":0},"""
+            + """{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3},{"id":1,"idUpgrade":1,"owned""",
+        """{"platformDatas":[{"id":2,"idUpgrade":1,"ownedSoldiers":[0],"soldierType":0},"""
+            + """{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}]}""")]
+    [InlineData(
+        """{"platformDatas":[{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}]}}""",
+        """{"platformDatas":[{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}]}""")]
+    [InlineData("""{"platformDatas":[{"id":0,""", """{"platformDatas":[]}""")]
+    [InlineData("platforms", """{"platformDatas":[]}""")]
+    public void UnreadablePlatformRecordsAreReportedOnceKeptAsTheyWereAndCostNothingBeforeTheDamage(string damaged, string kept)
+    {
+        using var game = new TestGame(("PlatformDatas", damaged), ("FREEZE", 3));
+        string asItWas = File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"));
+        Assert.Contains("PlatformDatas", Assert.Single(game.TakeErrors()));
+
+        game.Profile.Save();
+        game.Profile.ChangeGold(5);
+        game.Profile.Save();
+        game.Restart();
+
+        Assert.Equal((kept, "3"), (StoredIn(game)["PlatformDatas"], StoredIn(game)["FREEZE"]));
+        Assert.Equal(asItWas, File.ReadAllText(Path.Combine(game.DataFolder, "preferences.unreadable-1.json")));
+        Assert.Empty(game.TakeErrors());
+        Assert.Single(Directory.GetFiles(game.DataFolder, "*unreadable*"));
     }
 
     [Fact]

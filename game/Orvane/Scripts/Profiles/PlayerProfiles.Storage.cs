@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json;
 
 namespace Orvane;
@@ -39,13 +40,56 @@ public sealed partial class PlayerProfiles
                 return [];
 
             Log.Info($"✅ Loaded platform data: {text}");
-            return [.. records.EnumerateArray().Select(record => ToPlatform(record, lastLevel)).OfType<PlatformSaveData>()];
+            return ToPlatforms(records.EnumerateArray(), lastLevel);
         }
         catch (JsonException)
         {
-            return [];
+            List<PlatformSaveData> kept = ToPlatforms(RecordsBeforeTheDamage(text), lastLevel);
+            Preferences.ReportUnreadable(
+                PlayerPrefKey.PlatformDatas, $"kept the {kept.Count} whole platform records that stood before the damage");
+            return kept;
         }
     }
+
+    /// <summary>
+    /// The records that stand whole in a text cut short or spoilt further on. A record is taken only once its closing
+    /// brace has been read, so that nothing is made up.
+    /// </summary>
+    private static List<JsonElement> RecordsBeforeTheDamage(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        List<JsonElement> records = [];
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return records;
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                bool isRecords = reader.ValueTextEquals(nameof(PlatformSaveWrapper.platformDatas));
+                reader.Read();
+                if (!isRecords || reader.TokenType != JsonTokenType.StartArray)
+                {
+                    reader.Skip();
+                    continue;
+                }
+
+                while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
+                    records.Add(JsonElement.ParseValue(ref reader));
+
+                return records;
+            }
+        }
+        catch (JsonException)
+        {
+            // The damage: what stands before it is all there is.
+        }
+
+        return records;
+    }
+
+    private static List<PlatformSaveData> ToPlatforms(IEnumerable<JsonElement> records, int lastLevel) =>
+        [.. records.Select(record => ToPlatform(record, lastLevel)).OfType<PlatformSaveData>()];
 
     /// <summary>A record without a readable id belongs to no platform, and is left out.</summary>
     private static PlatformSaveData? ToPlatform(JsonElement record, int lastLevel) =>
