@@ -45,8 +45,9 @@ public sealed partial class PlayerProfiles
         catch (JsonException)
         {
             List<PlatformSaveData> kept = ToPlatforms(RecordsBeforeTheDamage(text), lastLevel);
+            string records = kept.Count == 1 ? "record" : "records";
             Preferences.ReportUnreadable(
-                PlayerPrefKey.PlatformDatas, $"kept the {kept.Count} whole platform records that stood before the damage");
+                PlayerPrefKey.PlatformDatas, $"kept {kept.Count} whole platform {records} that stood before the damage");
             return kept;
         }
     }
