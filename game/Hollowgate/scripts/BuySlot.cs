@@ -24,9 +24,13 @@ public sealed class BuySlot : Component
         // A fresh profile does not mark the free slot as bought, though its platform is there.
         unlocked = id == Platform.FreeSlot || Profile.GetUnlockedSlot(id);
         Owner.SetActive(!unlocked);
-        if (unlocked)
-            return;
+        if (!unlocked)
+            ShowAffordability();
+    }
 
+    /// <summary>Fades the tag while the gold does not cover its price.</summary>
+    public void ShowAffordability()
+    {
         float alpha = Profile.gold < data.Price ? UnaffordableAlpha : 1;
         foreach (Renderer part in (ReadOnlySpan<Renderer>)[sprite, price, coin])
             part.Color = part.Color with { A = alpha };

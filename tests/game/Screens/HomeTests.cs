@@ -33,6 +33,29 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void TheUpgradeViewShowsWhatTheGoldCoversAfterEachPurchase()
+    {
+        // Slot 2 costs 60, slot 1 40, the barrier's next level 30; the first platform's arrow needs 60.
+        using var game = new TestGame(("Gold", 100));
+        HomePanel home = game.Panels.homePanel;
+        List<BuySlot> slots = game.Match.mapController.listBuySlot;
+        Platform first = game.Match.mapController.allPlatforms[0];
+        game.ChooseTab(HomeSelectType.Upgrade);
+
+        // (gold, slot 1 lit, slot 3 lit, barrier for sale, first platform's arrow)
+        (int, bool, bool, bool, bool) Cues() => (game.Profile.gold, slots[1].price.Color.A == 1, slots[3].price.Color.A == 1,
+            game.CanTap(home.btnUpgrade.Owner), first.arrow.IsSwitchedOn);
+        Assert.Equal((100, true, true, true, true), Cues());
+
+        game.TapField(slots[2]);
+        Assert.Equal((40, true, false, true, false), Cues());
+        Assert.False(game.Match.mapController.allPlatforms[2].arrow.IsSwitchedOn);
+
+        game.TapButton(home.OnUpgradeBarrier);
+        Assert.Equal((10, false, false, false, false), Cues());
+    }
+
+    [Fact]
     public void PlayTakesTheIndexAwayUntilTheHomeScreenOpensAgain()
     {
         using var game = new TestGame();

@@ -59,9 +59,17 @@ public sealed class HomePanel : GamePanel
 
     public void HackGold() => Game.HackGold();
 
-    protected override void OnEnable() => EventManager.Instance.AddListener<HomeSelectItemEvent>(HomeItemSelectCallBack);
+    protected override void OnEnable()
+    {
+        EventManager.Instance.AddListener<HomeSelectItemEvent>(HomeItemSelectCallBack);
+        EventManager.Instance.AddListener<GoldEvent>(CoinCallBack);
+    }
 
-    protected override void OnDisable() => EventManager.Instance.RemoveListener<HomeSelectItemEvent>(HomeItemSelectCallBack);
+    protected override void OnDisable()
+    {
+        EventManager.Instance.RemoveListener<HomeSelectItemEvent>(HomeItemSelectCallBack);
+        EventManager.Instance.RemoveListener<GoldEvent>(CoinCallBack);
+    }
 
     protected override void OnStart()
     {
@@ -81,6 +89,19 @@ public sealed class HomePanel : GamePanel
             HomeOnclick();
         else if (e.type == HomeSelectType.Upgrade)
             UpgradeOnclick();
+    }
+
+    // Spending on one thing can put the others out of reach, and a gift can bring them within it.
+    private void CoinCallBack(GoldEvent e)
+    {
+        if (!Barrier.IsSwitchedOn)
+            return;
+
+        SetInfor();
+        foreach (BuySlot slot in Game.mapController.listBuySlot.Where(slot => slot.Owner.IsActive))
+            slot.ShowAffordability();
+        foreach (Platform platform in Game.mapController.allPlatforms)
+            platform.SetInfor();
     }
 
     private void HomeOnclick()
