@@ -41,15 +41,17 @@ public sealed class InterfaceTests : IDisposable
         }
     }
 
-    [Fact]
-    public void ADoubleClickOnTheShopsCloseButtonDoesNotPressPauseUnderIt()
+    // The second tap comes while the shop fades out, or after it has gone.
+    [Theory]
+    [InlineData(0.08f)]
+    [InlineData(0.3f)]
+    public void ADoubleClickOnTheShopsCloseButtonDoesNotPause(float gapSeconds)
     {
         game.OpenShop();
         Vector2 close = game.ButtonFor(game.Panels.shopSoldierPanel.Close).RectTransform.ScreenRect.Center;
-        Assert.True(game.ButtonFor(game.Panels.coinPanel.ShowSetting).RectTransform.ContainsScreenPoint(close));
 
         game.Tap(close);
-        game.Run(0.08f);
+        game.Run(gapSeconds);
         game.Tap(close);
         game.Settle();
 

@@ -14,10 +14,12 @@ internal static class ShopScreen
         SceneObject page = shop.Owner;
         page.AddGroup("Backdrop", Place.Fill()).Add(new Image { Picture = Artwork.Backdrop });
 
-        shop.coin = page.AddGold("", Place.Top(-394, 78, 230, 76)).Popping();
+        shop.coin = page.AddGold("", Place.Top(394, 78, 230, 76)).Popping();
         shop.platformNo = page.AddRibbon(Frames.GoldRibbon, "", Place.Top(0, 92, 550, 136));
         shop.platformNo.Size = 52;
-        page.AddCloseButton(shop.Close, Place.TopRight(80, 80, 112, 116));
+
+        // On the left, over the coin bar's purse: on the right it would lie over pause, which a hasty second tap would press.
+        page.AddCloseButton(shop.Close, Place.Top(-460, 80, 112, 116));
 
         AddModel(shop, preview);
         AddFigures(shop);
