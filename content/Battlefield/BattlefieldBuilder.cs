@@ -71,6 +71,7 @@ public static class BattlefieldBuilder
             slowVFX = root.AddChild(FreezeVisual.Build().Inactive()),
         });
         AddDropArea(map);
+        root.Add(new CountSpacing { Map = map });
         return map;
     }
 

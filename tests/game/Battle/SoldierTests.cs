@@ -176,6 +176,27 @@ public sealed class SoldierTests : IDisposable
         Assert.IsType<SoldierChargingState>(Soldier.currentState);
     }
 
+    [Fact]
+    public void TheCountsOfSoldiersDroppedSideBySideNeverRunTogether()
+    {
+        game.Dummy(0.3f, 8, health: 1_000_000);
+        Soldier[] squad = [.. game.Map.allPlatforms.Take(3).Select(platform => platform.soldier!)];
+        for (int i = 0; i < squad.Length; i++)
+            game.Deploy(squad[i], x: 0.25f * i, ammunition: 6);
+        game.Step();
+        Assert.All(squad, soldier => Assert.IsType<SoldierFightingState>(soldier.currentState));
+
+        // In font sizes: a digit is at most 0.7 wide, so centres 1.5 apart leave most of a digit between two counts.
+        Vector3 right = Vector3.Transform(Vectors.Right, Camera.Main!.Transform.Rotation);
+        foreach ((WorldText one, WorldText other) in squad.SelectMany((a, i) => squad.Skip(i + 1).Select(b => (a.tAmmo, b.tAmmo))))
+        {
+            Vector2 place = PixelOf(one.Transform.Position);
+            float fontSize = one.Size * Vector2.Distance(place, PixelOf(one.Transform.Position + right));
+            Vector2 apart = Vector2.Abs(PixelOf(other.Transform.Position) - place) / fontSize;
+            Assert.True(apart.X >= 1.5f || apart.Y >= 1, $"\"{one.Text}\" and \"{other.Text}\" are only {apart} font sizes apart.");
+        }
+    }
+
     [Theory]
     [InlineData(10, 0.25f, 12)]
     [InlineData(9, 0.5f, 13)]
