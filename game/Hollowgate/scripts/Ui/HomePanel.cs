@@ -94,12 +94,20 @@ public sealed class HomePanel : GamePanel
     // Spending on one thing can put the others out of reach, and a gift can bring them within it.
     private void CoinCallBack(GoldEvent e)
     {
-        if (!Barrier.IsSwitchedOn)
-            return;
+        if (Barrier.IsSwitchedOn)
+            ShowWhatTheGoldCovers();
+    }
 
+    /// <summary>The barrier's price, the field's price tags and the platforms' level-up arrows, lit as the gold allows.</summary>
+    private void ShowWhatTheGoldCovers()
+    {
         SetInfor();
-        foreach (BuySlot slot in Game.mapController.listBuySlot.Where(slot => slot.Owner.IsActive))
-            slot.ShowAffordability();
+        foreach (BuySlot slot in Game.mapController.listBuySlot)
+        {
+            if (slot.Owner.IsActive)
+                slot.ShowAffordability();
+        }
+
         foreach (Platform platform in Game.mapController.allPlatforms)
             platform.SetInfor();
     }
@@ -118,12 +126,10 @@ public sealed class HomePanel : GamePanel
         Game.ShowAllBuySlots();
         btnPlay.SetActive(false);
         Barrier.SetActive(true);
-        SetInfor();
         Game.mapController.ShowArrowPlatform();
 
         // A soldier would otherwise take the tap that is meant for the platform under it.
         SetSoldierColliders(false);
-        foreach (Platform platform in Game.mapController.allPlatforms)
-            platform.SetInfor();
+        ShowWhatTheGoldCovers();
     }
 }
