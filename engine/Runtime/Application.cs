@@ -62,6 +62,9 @@ public sealed class Application : IDisposable
 
     internal PreferenceStore Preferences { get; }
 
+    /// <summary>Whether everything stored is on disk; false when the last save could not be written.</summary>
+    public bool IsSaved => Preferences.IsSaved;
+
     internal FrameClock Clock { get; } = new();
 
     internal SceneGraph Graph { get; } = new();

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Hollowgate.Engine;
 
 /// <summary>
@@ -47,11 +49,26 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>Whether every value set so far is on disk; false after a flush that failed.</summary>
+    public bool IsSaved => !hasChanges;
+
     public bool Has(string key) => entries.ContainsKey(key);
 
-    public int GetInt(string key, int defaultValue = 0) => entries.GetValueOrDefault(key) as int? ?? defaultValue;
+    /// <summary>The whole number under the key, also when it is stored as the text of one.</summary>
+    public int GetInt(string key, int defaultValue = 0) => entries.GetValueOrDefault(key) switch
+    {
+        int number => number,
+        string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) => number,
+        null => defaultValue,
+        _ => OfAnotherKind(key, "a whole number", defaultValue),
+    };
 
-    public string GetText(string key, string defaultValue = "") => entries.GetValueOrDefault(key) as string ?? defaultValue;
+    public string GetText(string key, string defaultValue = "") => entries.GetValueOrDefault(key) switch
+    {
+        string text => text,
+        null => defaultValue,
+        _ => OfAnotherKind(key, "a text", defaultValue),
+    };
 
     public void SetInt(string key, int value) => Set(key, value);
 
@@ -125,6 +142,18 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
+    /// <summary>
+    /// Reports a value that is not of the kind its reader wants, and leaves it out from now on, as a value of no kind at
+    /// all is left out when the file is read; the file as it was is kept.
+    /// </summary>
+    private T OfAnotherKind<T>(string key, string kind, T defaultValue)
+    {
+        entries.Remove(key);
+        hasChanges = true;
+        ReportUnreadable(key, $"took the default, since it was not {kind}");
+        return defaultValue;
+    }
+
     private void Set(string key, object value)
     {
         hasChanges |= !value.Equals(entries.GetValueOrDefault(key));
@@ -138,8 +167,11 @@ public sealed class PreferenceStore : IDisposable
             return null;
 
         var values = TryRead(path, out var strays);
-        if (values is null)
+
+        // The game never writes a file without a value, so one that holds none to use is as damaged as one cut short.
+        if (values is null || values.Count == 0)
         {
+            values = null;
             var aside = FreeAsideName(path);
             File.Move(path, aside);
             report($"{path} could not be read and was set aside as {Path.GetFileName(aside)}.");
@@ -154,20 +186,36 @@ public sealed class PreferenceStore : IDisposable
         return values;
     }
 
-    /// <summary>Copies the file aside once, however many of its values turn out damaged, and reports the damage.</summary>
+    /// <summary>
+    /// Copies the file aside once, however many of its values turn out damaged, and reports the damage. A copy kept by an
+    /// earlier run that ended before it could save is used again, so that a game that keeps failing piles up no copies.
+    /// </summary>
     private void KeepAsItWas(string path, string problem)
     {
         if (keptCopy is null)
         {
-            var copy = FreeAsideName(path);
-            File.Copy(path, copy);
-            keptCopy = copy;
+            keptCopy = CopyKeptBefore(path);
+            if (keptCopy is null)
+            {
+                keptCopy = FreeAsideName(path);
+                File.Copy(path, keptCopy);
+            }
         }
 
         report($"In {path}, {problem}. The file as it was is kept as {Path.GetFileName(keptCopy)}.");
     }
 
+    private static string? CopyKeptBefore(string path)
+    {
+        byte[] contents = File.ReadAllBytes(path);
+        return Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(AsideName(path, "*")))
+            .Order(StringComparer.Ordinal)
+            .FirstOrDefault(copy => new FileInfo(copy).Length == contents.Length && File.ReadAllBytes(copy).SequenceEqual(contents));
+    }
+
     private static string FreeAsideName(string path) => Enumerable.Range(1, int.MaxValue)
-        .Select(number => Path.ChangeExtension(path, $"unreadable-{number}.json"))
+        .Select(number => AsideName(path, $"{number}"))
         .First(candidate => !Path.Exists(candidate));
+
+    private static string AsideName(string path, string number) => Path.ChangeExtension(path, $"unreadable-{number}.json");
 }

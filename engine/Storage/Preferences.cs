@@ -1,6 +1,9 @@
 namespace Hollowgate.Engine;
 
-/// <summary>The running application's preference store. A missing value, or one of the other kind, reads as the default.</summary>
+/// <summary>
+/// The running application's preference store. A missing value reads as the default; so does one of another kind, which
+/// is reported. A text that holds a whole number reads as that number.
+/// </summary>
 public static class Preferences
 {
     private static PreferenceStore Store => Application.Current.Preferences;

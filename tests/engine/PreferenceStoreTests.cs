@@ -8,7 +8,7 @@ public sealed class PreferenceStoreTests : IDisposable
     public void Dispose() => Directory.Delete(folder, recursive: true);
 
     [Fact]
-    public void OnlyFlushedValuesComeBackAndEachOnlyAsItsOwnKind()
+    public void OnlyFlushedValuesComeBack()
     {
         using (var store = Open())
         {
@@ -21,10 +21,32 @@ public sealed class PreferenceStoreTests : IDisposable
         using var reopened = Open();
         Assert.Equal(int.MinValue, reopened.GetInt("Gold"));
         Assert.Equal("{\"a\":[1]}\nKhông ✅", reopened.GetText("Records"));
-        Assert.Equal("default", reopened.GetText("Gold", "default"));
-        Assert.Equal(7, reopened.GetInt("Records", 7));
         Assert.False(reopened.Has("Unflushed"));
         Assert.Empty(reports);
+    }
+
+    [Theory]
+    [InlineData("\"777\"", "whole", 777, false)]
+    [InlineData("\" -12 \"", "whole", -12, false)]
+    [InlineData("\"plenty\"", "whole", 7, true)]
+    [InlineData("\"99999999999\"", "whole", 7, true)]
+    [InlineData("3", "text", "default", true)]
+    public void AValueReadAsAnotherKindIsTakenWhenItIsOneElseReportedOnceAndKept(
+        string stored, string readAs, object read, bool isReported)
+    {
+        string file = $"{{\"Gold\": {stored}, \"CITY\": 4}}";
+        File.WriteAllText(In(PreferenceStore.FileName), file);
+
+        using (var store = Open())
+        {
+            object Read() => readAs == "whole" ? store.GetInt("Gold", 7) : store.GetText("Gold", "default");
+            Assert.Equal((read, read, 4), (Read(), Read(), store.GetInt("CITY")));
+            Assert.Equal(isReported ? 1 : 0, reports.Count(report => report.Contains("Gold")));
+            store.Flush();
+        }
+
+        string[] copies = Directory.GetFiles(folder, "*unreadable*");
+        Assert.Equal(isReported ? new[] { file } : [], copies.Select(File.ReadAllText));
     }
 
     [Theory]
@@ -33,6 +55,8 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData("\0\0\0\0")]
     [InlineData("[1, 2]")]
     [InlineData("{\"Gold\": 1, \"Gold\"")]
+    [InlineData("{}")]
+    [InlineData("{\"profile\": {\"Gold\": 1}, \"CITY\": 2.5}")]
     public void AnUnreadableFileIsSetAsideAndTheBackupUsed(string damaged)
     {
         SaveGold(1, 2);
@@ -69,6 +93,25 @@ public sealed class PreferenceStoreTests : IDisposable
         using var reopened = Open();
         Assert.Equal((false, 4), (reopened.Has("Gold"), reopened.GetInt("CITY")));
         Assert.Single(reports);
+    }
+
+    [Fact]
+    public void LaunchesThatEndBeforeTheySaveKeepOneCopyOfTheSameDamage()
+    {
+        string[] damage = ["{\"Gold\": 1.5, \"CITY\": 4}", "{\"Gold\": 2.5, \"CITY\": 4}"];
+        File.WriteAllText(In("preferences.unreadable-1.json"), "older damage");
+        foreach (string damaged in damage)
+        {
+            File.WriteAllText(In(PreferenceStore.FileName), damaged);
+            for (int launch = 0; launch < 3; launch++)
+                Open().Dispose();
+        }
+
+        Assert.Equal(
+            [.. Enumerable.Repeat("preferences.unreadable-2.json.", 3), .. Enumerable.Repeat("preferences.unreadable-3.json.", 3)],
+            reports.Select(report => report.Split(' ')[^1]));
+        Assert.Equal(
+            ["older damage", .. damage], Directory.GetFiles(folder, "*unreadable*").Order(StringComparer.Ordinal).Select(File.ReadAllText));
     }
 
     [Fact]
@@ -119,10 +162,11 @@ public sealed class PreferenceStoreTests : IDisposable
             store.SetInt("Gold", 2);
             store.Flush();
             Assert.Contains("could not be saved", Assert.Single(reports));
-            Assert.Equal(before, File.ReadAllText(In(PreferenceStore.FileName)));
+            Assert.Equal((before, false), (File.ReadAllText(In(PreferenceStore.FileName)), store.IsSaved));
 
             obstacle.Delete();
             store.Flush();
+            Assert.True(store.IsSaved);
         }
 
         Assert.Equal(2, LoadGold());
