@@ -5,6 +5,10 @@ namespace Hollowgate.Tests.GameTests;
 
 public sealed class ProfileTests
 {
+    /// <summary>A sound record, for the damage around it.</summary>
+    private const string Rifle = """{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}""";
+    private const string JustTheRifle = """{"platformDatas":[""" + Rifle + "]}";
+
     [Fact]
     public void AFreshProfileIsStoredInTheAgreedFormats()
     {
@@ -64,16 +68,12 @@ public sealed class ProfileTests
     }
 
     [Theory]
-    [InlineData("PlatformDatas", """{"platformDatas":null}""", """{"platformDatas":[]}""")]
     [InlineData(
         "PlatformDatas",
-        """{"platformDatas":[null,{"id":0,"idUpgrade":-3,"ownedSoldiers":[0,300,2],"soldierType":-1}]}""",
+        """{"platformDatas":[{"id":0,"idUpgrade":-3,"ownedSoldiers":[0,300,2],"soldierType":-1}]}""",
         """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,2],"soldierType":0}]}""")]
-    [InlineData(
-        "PlatformDatas",
-        """{"platformDatas":[{"id":"1","idUpgrade":1},{"id":0,"idUpgrade":null,"ownedSoldiers":[0,"x",3],"soldierType":3.5}]}""",
-        """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,3],"soldierType":0}]}""")]
-    [InlineData("Gold", "plenty", "50")]
+    [InlineData("PlatformDatas", """{"platformDatas":[]}""", """{"platformDatas":[]}""")]
+    [InlineData("Gold", "777", "777")]
     [InlineData("CITY", -4, "1")]
     [InlineData("wave", 0, "1")]
     [InlineData("wave", 12, "10")]
@@ -81,10 +81,8 @@ public sealed class ProfileTests
     [InlineData("HEAL", -2, "0")]
     [InlineData("CurrentSoldierType", 99, "0")]
     [InlineData("BOUGHT_SLOT", "", "0,0,0,0,0,0,0,0,0,0")]
-    [InlineData("BOUGHT_SLOT", "1,word,1", "1,1,0,0,0,0,0,0,0,0")]
-    [InlineData("WaveResults", "1,,2", "1,2,0,0,0,0,0,0,0,0")]
-    [InlineData("UNLOCKED_ZOMBIES", "2,x,14,256,-1,0", "2,0")]
-    public void ADamagedValueIsMendedAndCostsNothingElse(string key, object damaged, string mended)
+    [InlineData("UNLOCKED_ZOMBIES", "2,14,256,-1,0", "2,0")]
+    public void AValueOutOfRangeIsMendedAndCostsNothingElse(string key, object damaged, string mended)
     {
         using var game = new TestGame((key, damaged), ("FREEZE", 3));
         game.Profile.Save();
@@ -96,27 +94,43 @@ public sealed class ProfileTests
 
     [Theory]
     [InlineData(
-        """{"platformDatas":[{"id":2,"idUpgrade":1,"ownedSoldiers":[0],"soldierType":0},"""
-            + """{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3},{"id":1,"idUpgrade":1,"owned""",
-        """{"platformDatas":[{"id":2,"idUpgrade":1,"ownedSoldiers":[0],"soldierType":0},"""
-            + """{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}]}""")]
+        "PlatformDatas",
+        """{"platformDatas":[{"id":2,"idUpgrade":1,"ownedSoldiers":[0],"soldierType":0},""" + Rifle + """,{"id":1,"idUpgrade":1,"owned""",
+        """{"platformDatas":[{"id":2,"idUpgrade":1,"ownedSoldiers":[0],"soldierType":0},""" + Rifle + "]}")]
+    [InlineData("PlatformDatas", JustTheRifle + "}", JustTheRifle)]
+    [InlineData("PlatformDatas", """{"platformDatas":[{"id":0,""", """{"platformDatas":[]}""")]
+    [InlineData("PlatformDatas", "platforms", """{"platformDatas":[]}""")]
+    [InlineData("PlatformDatas", """{"platformDatbs":[""" + Rifle + "]}", """{"platformDatas":[]}""")]
+    [InlineData("PlatformDatas", "[" + Rifle + "]", """{"platformDatas":[]}""")]
+    [InlineData("PlatformDatas", """{"platformDatas":""" + Rifle + "}", """{"platformDatas":[]}""")]
+    [InlineData("PlatformDatas", """{"platformDatas":null}""", """{"platformDatas":[]}""")]
+    [InlineData("PlatformDatas", """{"platformDatas":[null,{"id":"1","idUpgrade":1},""" + Rifle + "]}", JustTheRifle)]
     [InlineData(
-        """{"platformDatas":[{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}]}}""",
-        """{"platformDatas":[{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}]}""")]
-    [InlineData("""{"platformDatas":[{"id":0,""", """{"platformDatas":[]}""")]
-    [InlineData("platforms", """{"platformDatas":[]}""")]
-    public void UnreadablePlatformRecordsAreReportedOnceKeptAsTheyWereAndCostNothingBeforeTheDamage(string damaged, string kept)
+        "PlatformDatas",
+        """{"platformDatas":[{"id":0,"idUpgrade":null,"ownedSoldiers":[0,"x",3],"soldierType":3.5}]}""",
+        """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,3],"soldierType":0}]}""")]
+    [InlineData("Gold", "plenty", "50")]
+    [InlineData("WaveResults", 5, "0,0,0,0,0,0,0,0,0,0")]
+    [InlineData("WaveResults", "1,x,2,0,0,0,0,0,0,0", "1,0,2,0,0,0,0,0,0,0")]
+    [InlineData("WaveResults", "1,,2", "1,0,2,0,0,0,0,0,0,0")]
+    [InlineData("BOUGHT_SLOT", "1,1,x,1,0,0,0,0,0,0", "1,1,0,1,0,0,0,0,0,0")]
+    [InlineData("UNLOCKED_ZOMBIES", "2,x,0", "2,0")]
+    public void AnUnreadableValueIsReportedOnceKeptAsItWasAndCostsNothingElse(string key, object damaged, string kept)
     {
-        using var game = new TestGame(("PlatformDatas", damaged), ("FREEZE", 3));
+        using var game = new TestGame((key, damaged), ("FREEZE", 3));
         string asItWas = File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"));
-        Assert.Contains("PlatformDatas", Assert.Single(game.TakeErrors()));
+        Assert.Contains(key, Assert.Single(game.TakeErrors()));
+
+        // Every launch that ends before it saves finds the same damage, and keeps the one copy of it.
+        game.Restart(killed: true);
+        Assert.Contains(key, Assert.Single(game.TakeErrors()));
 
         game.Profile.Save();
-        game.Profile.ChangeGold(5);
+        game.Profile.ChangeBoosterStack(BoosterType.Heal, +1);
         game.Profile.Save();
         game.Restart();
 
-        Assert.Equal((kept, "3"), (StoredIn(game)["PlatformDatas"], StoredIn(game)["FREEZE"]));
+        Assert.Equal((kept, "3"), (StoredIn(game)[key], StoredIn(game)["FREEZE"]));
         Assert.Equal(asItWas, File.ReadAllText(Path.Combine(game.DataFolder, "preferences.unreadable-1.json")));
         Assert.Empty(game.TakeErrors());
         Assert.Single(Directory.GetFiles(game.DataFolder, "*unreadable*"));
@@ -176,6 +190,19 @@ public sealed class ProfileTests
 
         game.Restart(killed: true);
         Assert.Equal((1, gold), (game.Profile.levelBarrier, game.Profile.gold));
+    }
+
+    [Fact]
+    public void GoldStopsAtTheLargestWholeNumberRatherThanWrappingRound()
+    {
+        using var game = new TestGame(("Gold", int.MaxValue - 5), ("IsRate5Star", 1));
+        game.Play();
+        game.EndWave(won: true);
+        Assert.True(game.Match.totalCoinInWave > 5);
+
+        game.TapButton(game.Panels.winPanel.OnHome);
+
+        Assert.Equal((int.MaxValue, $"{int.MaxValue}"), (game.Profile.gold, StoredIn(game)["Gold"]));
     }
 
     private static Dictionary<string, string> StoredIn(TestGame game) =>

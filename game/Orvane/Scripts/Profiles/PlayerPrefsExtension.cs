@@ -14,20 +14,35 @@ public static class PlayerPrefsExtension
         Preferences.SetText(key, strBuilder.ToString());
     }
 
-    /// <summary>The stored numbers, without any piece that is none; no list at all when nothing is stored.</summary>
-    public static List<int>? GetListInt(string key)
+    /// <summary>
+    /// The stored numbers, or no list at all when nothing is stored. A piece that is no whole number keeps its place with
+    /// the value of a missing one, so that the pieces after it keep theirs, and the list is reported once.
+    /// </summary>
+    public static List<int>? GetListInt(string key, int missing = 0)
     {
         string text = Preferences.GetText(key, "");
         if (text.Length == 0)
             return null;
 
         List<int> numbers = [];
+        List<string> unreadable = [];
         foreach (string piece in text.Split(','))
         {
             if (int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number))
+            {
                 numbers.Add(number);
-            else
-                Log.Error($"GetListInt error : parse to int failed : {piece}");
+                continue;
+            }
+
+            Log.Error($"GetListInt error : parse to int failed : {piece}");
+            numbers.Add(missing);
+            unreadable.Add($"\"{piece}\"");
+        }
+
+        if (unreadable.Count > 0)
+        {
+            string pieces = unreadable.Count == 1 ? "a missing piece" : "missing pieces";
+            Preferences.ReportUnreadable(key, $"took {string.Join(", ", unreadable)} for {pieces}, so that the others keep their places");
         }
 
         return numbers;

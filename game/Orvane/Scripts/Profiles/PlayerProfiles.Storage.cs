@@ -9,6 +9,9 @@ public sealed partial class PlayerProfiles
     /// <summary>Leaves a city number or a stock room to grow without overflowing.</summary>
     private const int LargestCount = int.MaxValue / 2;
 
+    /// <summary>Stands for a piece of the met kinds that could not be read: no kind has it, so none is made up.</summary>
+    private const int NoKind = -1;
+
     /// <summary>Writes every key and flushes the store.</summary>
     public void Save()
     {
@@ -26,31 +29,50 @@ public sealed partial class PlayerProfiles
         Preferences.Flush();
     }
 
-    /// <summary>The stored records, read value by value, so that one damaged value costs no more than itself.</summary>
+    /// <summary>
+    /// The stored records, read value by value, so that one damaged value costs no more than itself. Damage is reported
+    /// once, and the file that holds it is kept as it was.
+    /// </summary>
     private static List<PlatformSaveData> LoadPlatforms(int lastLevel)
     {
         string text = Preferences.GetText(PlayerPrefKey.PlatformDatas, "");
         if (text.Length == 0)
             return [];
 
+        List<PlatformSaveData> kept;
+        string? damage = null;
         try
         {
             using JsonDocument document = JsonDocument.Parse(text);
             if (Member(document.RootElement, nameof(PlatformSaveWrapper.platformDatas)) is not { ValueKind: JsonValueKind.Array } records)
-                return [];
-
-            Log.Info($"✅ Loaded platform data: {text}");
-            return ToPlatforms(records.EnumerateArray(), lastLevel);
+            {
+                kept = [];
+                damage = "kept no platform records, since it holds no list of them";
+            }
+            else
+            {
+                Log.Info($"✅ Loaded platform data: {text}");
+                kept = ToPlatforms(records.EnumerateArray(), lastLevel, out bool isWhole);
+                int stored = records.GetArrayLength();
+                if (!isWhole)
+                {
+                    damage = $"kept {kept.Count} of its {stored} platform {Records(stored)}, leaving out any without a readable id "
+                        + "and giving any other value that could not be read its default";
+                }
+            }
         }
         catch (JsonException)
         {
-            List<PlatformSaveData> kept = ToPlatforms(RecordsBeforeTheDamage(text), lastLevel);
-            string records = kept.Count == 1 ? "record" : "records";
-            Preferences.ReportUnreadable(
-                PlayerPrefKey.PlatformDatas, $"kept {kept.Count} whole platform {records} that stood before the damage");
-            return kept;
+            kept = ToPlatforms(RecordsBeforeTheDamage(text), lastLevel, out _);
+            damage = $"kept {kept.Count} whole platform {Records(kept.Count)} that stood before the damage";
         }
+
+        if (damage is not null)
+            Preferences.ReportUnreadable(PlayerPrefKey.PlatformDatas, damage);
+        return kept;
     }
+
+    private static string Records(int count) => count == 1 ? "record" : "records";
 
     /// <summary>
     /// The records that stand whole in a text cut short or spoilt further on. A record is taken only once its closing
@@ -89,8 +111,27 @@ public sealed partial class PlayerProfiles
         return records;
     }
 
-    private static List<PlatformSaveData> ToPlatforms(IEnumerable<JsonElement> records, int lastLevel) =>
-        [.. records.Select(record => ToPlatform(record, lastLevel)).OfType<PlatformSaveData>()];
+    /// <param name="isWhole">Whether every record holds every value, each of its own kind, as a save writes them.</param>
+    private static List<PlatformSaveData> ToPlatforms(IEnumerable<JsonElement> records, int lastLevel, out bool isWhole)
+    {
+        List<PlatformSaveData> platforms = [];
+        isWhole = true;
+        foreach (JsonElement record in records)
+        {
+            isWhole &= IsWhole(record);
+            if (ToPlatform(record, lastLevel) is { } platform)
+                platforms.Add(platform);
+        }
+
+        return platforms;
+    }
+
+    private static bool IsWhole(JsonElement record) =>
+        WholeNumber(Member(record, nameof(PlatformSaveData.id))) is not null
+        && WholeNumber(Member(record, nameof(PlatformSaveData.idUpgrade))) is not null
+        && Member(record, nameof(PlatformSaveData.ownedSoldiers)) is { ValueKind: JsonValueKind.Array } owned
+        && owned.EnumerateArray().All(kind => WholeNumber(kind) is not null)
+        && WholeNumber(Member(record, nameof(PlatformSaveData.soldierType))) is not null;
 
     /// <summary>A record without a readable id belongs to no platform, and is left out.</summary>
     private static PlatformSaveData? ToPlatform(JsonElement record, int lastLevel) =>
@@ -149,7 +190,7 @@ public sealed partial class PlayerProfiles
         levelBarrier = LoadInRange(PlayerPrefKey.BARRIER, 0, lastBarrierLevel);
         healBooster = LoadInRange(PlayerPrefKey.HEAL_BOOSTER, 0, LargestCount);
         freezeBooster = LoadInRange(PlayerPrefKey.FREEZE_BOOSTER, 0, LargestCount);
-        unlockedZombieTypes = KnownKinds<ZombieType>(PlayerPrefsExtension.GetListInt(PlayerPrefKey.UNLOCKED_ZOMBIES));
+        unlockedZombieTypes = KnownKinds<ZombieType>(PlayerPrefsExtension.GetListInt(PlayerPrefKey.UNLOCKED_ZOMBIES, missing: NoKind));
 
         // Padded like the slots: a short list would put the next wave's result past its end.
         waveResults = LoadPadded(PlayerPrefKey.WaveResults, WavesPerCity);
