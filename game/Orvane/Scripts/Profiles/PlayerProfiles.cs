@@ -36,10 +36,13 @@ public sealed partial class PlayerProfiles
 
     public bool IsCityFinished => curWave > WavesPerCity;
 
-    /// <summary>Adds gold, or spends it when negative. Whoever spends checks the price first.</summary>
+    /// <summary>
+    /// Adds gold, or spends it when negative. Whoever spends checks the price first. Gold stops at the largest whole
+    /// number rather than wrapping round to a debt.
+    /// </summary>
     public void ChangeGold(int a)
     {
-        gold += a;
+        gold = (int)Math.Clamp((long)gold + a, int.MinValue, int.MaxValue);
         EventManager.Instance.Raise(new GoldEvent(gold));
     }
 
