@@ -113,6 +113,59 @@ public sealed class AdBreakTests
         Assert.Equal((1f, false), (Time.Scale, game.Panels.bonusRewardPanel.IsVisible()));
     }
 
+    /// <summary>What an ad gives, besides a purchase.</summary>
+    public enum Gift
+    {
+        TheBreaksGift,
+        AnAdOfTheOffer,
+        AFreezeEarnedByAnAdWhileOneRuns,
+    }
+
+    [Theory]
+    [InlineData(Gift.TheBreaksGift)]
+    [InlineData(Gift.AnAdOfTheOffer)]
+    [InlineData(Gift.AFreezeEarnedByAnAdWhileOneRuns)]
+    public void AGiftOutlivesACrashAtOnceEvenInTheMiddleOfAWave(Gift gift)
+    {
+        using var game = new TestGame(("Gold", 0));
+        game.Play();
+        game.RunUntil(() => game.Match.spawnZombie.allZombie.Count > 0);
+        if (gift == Gift.AFreezeEarnedByAnAdWhileOneRuns)
+        {
+            for (int ad = 0; ad < 2; ad++)
+            {
+                game.TapButton(game.Panels.coinPanel.FreezeBooster);
+                game.TapButton(game.Panels.freezeBoosterPanel.adBtn);
+                game.WatchAd();
+            }
+
+            Assert.True(game.Match.mapController.isFreezeBoosterRunning);
+        }
+        else
+        {
+            SitThroughBreak(game);
+            if (gift == Gift.TheBreaksGift)
+            {
+                game.TapButton(game.Panels.bonusRewardPanel.OnClickGetBonus);
+            }
+            else
+            {
+                game.TapButton(game.Panels.bonusRewardPanel.OnclickRemoveAds);
+                game.Run(3);
+                game.TapButton(game.Panels.removeForceAdsPanel.adButton);
+                game.WatchAd();
+            }
+        }
+
+        (int Gold, int Freezes) given = (game.Profile.gold, game.Profile.freezeBooster);
+        Assert.NotEqual((0, 0), given);
+        Assert.Equal(GameState.InGame, game.Match.gameState);
+
+        game.Restart(killed: true);
+
+        Assert.Equal(given, (game.Profile.gold, game.Profile.freezeBooster));
+    }
+
     private static void SitThroughBreak(TestGame game)
     {
         BonusRewardPanel panel = game.Panels.bonusRewardPanel;

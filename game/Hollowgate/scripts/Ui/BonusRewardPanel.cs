@@ -73,6 +73,9 @@ public sealed class BonusRewardPanel : GamePanel
         Time.Scale = 1;
         data = Gifts[getBonusNumber];
         Profile.ChangeGold(data.Gold);
+
+        // Kept at once like a purchase. The break may come in the middle of a wave: the profile holds none of it, so that is safe.
+        Profile.Save();
         SetInfo();
         getBonusNumber = (getBonusNumber + 1) % adsBonusItems.Count;
         startCoolDown = true;

@@ -61,7 +61,9 @@ public sealed class RemoveForceAdsPanel : GamePanel
 
     private void Reward(RawAdsBreak row)
     {
+        // Saved at once, like the break's gift: the ad has been watched, whatever happens to the wave it interrupted.
         Profile.ChangeGold(row.Gold);
+        Profile.Save();
         adWatched--;
         SetInfo();
         if (adWatched > 0)
