@@ -32,6 +32,10 @@ public sealed class Platform : Component
 
     private RawUpgradePlatform Row => GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms[idUpgrade];
 
+    /// <summary>The level that an upgrade buys; none at the last level.</summary>
+    public RawUpgradePlatform? NextLevel =>
+        GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms.ElementAtOrDefault(idUpgrade + 1);
+
     private PlatformSaveData? Record => Profile.platformDatas.Find(record => record.id == id);
 
     public void SetInfor()
@@ -41,7 +45,9 @@ public sealed class Platform : Component
             return;
 
         data = Row;
-        arrow.SetActive(Profile.gold >= data.price);
+
+        // The arrow promises what the shop sells: the next level, at its price.
+        arrow.SetActive(NextLevel is { } next && Profile.gold >= next.price);
         ShowLevel();
     }
 

@@ -35,7 +35,7 @@ public sealed class HomeTests
     [Fact]
     public void TheUpgradeViewShowsWhatTheGoldCoversAfterEachPurchase()
     {
-        // Slot 2 costs 60, slot 1 40, the barrier's next level 30; the first platform's arrow needs 60.
+        // Slot 2 costs 60, slot 1 40, the barrier's next level 30; the first platform's arrow needs 60, its next level's price.
         using var game = new TestGame(("Gold", 100));
         HomePanel home = game.Panels.homePanel;
         List<BuySlot> slots = game.Match.mapController.listBuySlot;
@@ -53,6 +53,27 @@ public sealed class HomeTests
 
         game.TapButton(home.OnUpgradeBarrier);
         Assert.Equal((10, false, false, false, false), Cues());
+    }
+
+    [Theory]
+    [InlineData(0, 59, false)]
+    [InlineData(0, 60, true)]
+    [InlineData(1, 103, false)]
+    [InlineData(1, 120, true)]
+    [InlineData(2, 145, false)]
+    [InlineData(2, 200, true)]
+    [InlineData(9, 100_000, false)]
+    public void APlatformsArrowShowsJustWhenItsShopWouldSellTheNextLevel(int level, int gold, bool shown)
+    {
+        using var game = new TestGame(
+            ("Gold", gold),
+            ("PlatformDatas", $$"""{"platformDatas":[{"id":0,"idUpgrade":{{level}},"ownedSoldiers":[0],"soldierType":0}]}"""));
+        Platform first = game.Match.mapController.allPlatforms[0];
+        game.ChooseTab(HomeSelectType.Upgrade);
+        Assert.Equal(shown, first.arrow.IsSwitchedOn);
+
+        game.TapField(first);
+        Assert.Equal(shown, game.Panels.shopSoldierPanel.canUpgrade);
     }
 
     [Fact]

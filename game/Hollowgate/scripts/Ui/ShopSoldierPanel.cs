@@ -37,8 +37,7 @@ public sealed class ShopSoldierPanel : GamePanel
 
     private SoldierType AssignedKind => Platform.soldier?.type ?? SoldierType.Pistol;
 
-    private RawUpgradePlatform? NextLevel =>
-        GameManager.Instance.rawUpgradePlatformData.rawUpgradePlatforms.ElementAtOrDefault(Platform.idUpgrade + 1);
+    private RawUpgradePlatform? NextLevel => Platform.NextLevel;
 
     public void Open(Platform platform)
     {
