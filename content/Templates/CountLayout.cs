@@ -52,11 +52,16 @@ public static class CountLayout
             CountBox box = boxes[row[k]];
             reach[k] = k == 0 ? 0 : reach[k - 1] + boxes[row[k - 1]].HalfWidth + box.HalfWidth;
             (poolWish[pools], poolSize[pools]) = (box.X - reach[k], 1);
-            for (pools++; pools > 1 && poolWish[pools - 2] > poolWish[pools - 1]; pools--)
+            pools++;
+
+            // While the newest pool wishes to start left of the one before it, the two become one.
+            while (pools > 1 && poolWish[pools - 2] > poolWish[pools - 1])
             {
-                int size = poolSize[pools - 2] + poolSize[pools - 1];
-                poolWish[pools - 2] = (poolWish[pools - 2] * poolSize[pools - 2] + poolWish[pools - 1] * poolSize[pools - 1]) / size;
-                poolSize[pools - 2] = size;
+                int left = pools - 2, right = pools - 1;
+                int size = poolSize[left] + poolSize[right];
+                poolWish[left] = (poolWish[left] * poolSize[left] + poolWish[right] * poolSize[right]) / size;
+                poolSize[left] = size;
+                pools--;
             }
         }
 

@@ -107,20 +107,31 @@ public sealed class ResultTests
         Assert.Equal((won ? 2 : 1, won ? 1 : 2, 50 + times * earned), (profile.curWave, profile.waveResults[0], profile.gold));
     }
 
+    /// <summary>When the game is closed, from a win with its gold still held by the screen.</summary>
+    public enum QuitMoment
+    {
+        BeforeTheScreenShows,
+        OnTheScreen,
+        AfterAPauseOnTheScreen,
+        WhileTheDoubleGoldAdPlays,
+        OnceTheAdHasEarnedItsReward,
+        InTheNextWave,
+    }
+
     [Theory]
-    [InlineData("before the screen shows", 1)]
-    [InlineData("on the screen", 1)]
-    [InlineData("after a pause on the screen", 1)]
-    [InlineData("while the ad plays", 1)]
-    [InlineData("once the ad has earned its reward", 2)]
-    [InlineData("in the next wave", 1)]
-    public void QuittingPaysTheGoldThatAResultScreenStillHoldsOnce(string when, int times)
+    [InlineData(QuitMoment.BeforeTheScreenShows, 1)]
+    [InlineData(QuitMoment.OnTheScreen, 1)]
+    [InlineData(QuitMoment.AfterAPauseOnTheScreen, 1)]
+    [InlineData(QuitMoment.WhileTheDoubleGoldAdPlays, 1)]
+    [InlineData(QuitMoment.OnceTheAdHasEarnedItsReward, 2)]
+    [InlineData(QuitMoment.InTheNextWave, 1)]
+    public void QuittingPaysTheGoldThatAResultScreenStillHoldsOnce(QuitMoment when, int times)
     {
         using var game = new TestGame(Rated);
         WinPanel screen = game.Panels.winPanel;
         game.Play();
         game.Match.SetGoldInWave(7);
-        if (when == "before the screen shows")
+        if (when == QuitMoment.BeforeTheScreenShows)
         {
             game.Match.Win();
             game.Run(0.5f);
@@ -132,24 +143,24 @@ public sealed class ResultTests
         }
 
         int earned = game.Match.totalCoinInWave;
-        if (when == "after a pause on the screen")
+        switch (when)
         {
-            game.Application.SetPaused(true);
-            game.Application.SetPaused(false);
-            game.WatchAd();
-            Assert.Equal((true, earned, 50), (game.CanTap(screen.next), game.Match.totalCoinInWave, game.Profile.gold));
-        }
-        else if (when.Contains("ad"))
-        {
-            game.TapButton(screen.CollectReward);
-            var ad = Assert.IsType<FullScreenShow>(game.Application.Takeover);
-            if (times == 2)
-                game.RunUntil(() => ad.Countdown.HasEarnedReward);
-        }
-        else if (when == "in the next wave")
-        {
-            game.TapButton(screen.OnNext);
-            game.Match.SetGoldInWave(9);
+            case QuitMoment.AfterAPauseOnTheScreen:
+                game.Application.SetPaused(true);
+                game.Application.SetPaused(false);
+                game.WatchAd();
+                Assert.Equal((true, earned, 50), (game.CanTap(screen.next), game.Match.totalCoinInWave, game.Profile.gold));
+                break;
+            case QuitMoment.WhileTheDoubleGoldAdPlays or QuitMoment.OnceTheAdHasEarnedItsReward:
+                game.TapButton(screen.CollectReward);
+                var ad = Assert.IsType<FullScreenShow>(game.Application.Takeover);
+                if (when == QuitMoment.OnceTheAdHasEarnedItsReward)
+                    game.RunUntil(() => ad.Countdown.HasEarnedReward);
+                break;
+            case QuitMoment.InTheNextWave:
+                game.TapButton(screen.OnNext);
+                game.Match.SetGoldInWave(9);
+                break;
         }
 
         game.Restart();

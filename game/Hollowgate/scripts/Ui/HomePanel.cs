@@ -54,6 +54,8 @@ public sealed class HomePanel : GamePanel
         Profile.ChangeGold(-dataBarrierNext.Price);
         Profile.UpgradeBarrier();
         SetInfor();
+
+        // A level bought between waves belongs to no wave, so a crash must not take it back.
         Profile.Save();
     }
 
