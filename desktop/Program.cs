@@ -51,20 +51,23 @@ internal static class Program
         });
         using var window = new GameWindow();
         using var loop = new GameLoop(application, window);
+        bool crashed = false;
         try
         {
             loop.Run(signals, Artwork.WindowIcon);
-            return ExitCode.Success;
         }
         catch (Exception crash)
         {
             Errors.Report(crash);
-            return ExitCode.Failure;
+            crashed = true;
         }
         finally
         {
             // The game saves here, after a crash too.
             application.Quit();
         }
+
+        // A last save that could not be written has been reported; whoever started the game must hear of it too.
+        return crashed || !application.IsSaved ? ExitCode.Failure : ExitCode.Success;
     }
 }
