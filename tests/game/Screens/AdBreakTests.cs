@@ -166,6 +166,29 @@ public sealed class AdBreakTests
         Assert.Equal(given, (game.Profile.gold, game.Profile.freezeBooster));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGiftClaimedInTheSecondBeforeAResultScreenIsSavedWithTheWavesGold(bool isScreenLeft)
+    {
+        using var game = new TestGame(("Gold", 0), ("IsRate5Star", 1));
+        game.Play();
+        game.Match.SetGoldInWave(7);
+        game.Match.Win();
+        game.Step();
+        SitThroughBreak(game);
+        game.TapButton(game.Panels.bonusRewardPanel.OnClickGetBonus);
+        int gift = GameManager.Instance.adsBonusRewardData.rawAdsBonusRewards[0].Gold;
+        if (isScreenLeft)
+            game.TapButton(game.Panels.winPanel.OnHome);
+
+        game.Restart(killed: true);
+
+        // Killed on the screen, the game comes back to the wave as it was before it, never to its win without its gold.
+        PlayerProfiles profile = game.Profile;
+        Assert.Equal(isScreenLeft ? (2, 1, gift + 7) : (1, 0, 0), (profile.curWave, profile.waveResults[0], profile.gold));
+    }
+
     private static void SitThroughBreak(TestGame game)
     {
         BonusRewardPanel panel = game.Panels.bonusRewardPanel;

@@ -74,8 +74,8 @@ public sealed class BonusRewardPanel : GamePanel
         data = Gifts[getBonusNumber];
         Profile.ChangeGold(data.Gold);
 
-        // Kept at once like a purchase. The break may come in the middle of a wave: the profile holds none of it, so that is safe.
-        Profile.Save();
+        // Kept at once like a purchase, though the break may come in the middle of a wave.
+        SaveUnlessAResultIsUnpaid();
         SetInfo();
         getBonusNumber = (getBonusNumber + 1) % adsBonusItems.Count;
         startCoolDown = true;

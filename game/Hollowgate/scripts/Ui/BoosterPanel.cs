@@ -82,8 +82,7 @@ public abstract class BoosterPanel : GamePanel
         Profile.ChangeBoosterStack(type, +1);
         Panels.coinPanel.UpdateBoosterStack();
 
-        // A stocked booster outlives a crash, also one earned by an ad during a wave: the profile holds the wave's start,
-        // never the wave itself, so a save in the middle of one is as safe as the one that a pause makes.
-        Profile.Save();
+        // A stocked booster outlives a crash, also one earned by an ad in the middle of a wave.
+        SaveUnlessAResultIsUnpaid();
     }
 }

@@ -18,6 +18,17 @@ public abstract class GamePanel : BaseUI
         EventManager.Instance.Raise(new PlayGameEvent());
     }
 
+    /// <summary>
+    /// Saves a gift or a booster at once, unless a result screen still holds its wave's gold. The wave's result is in the
+    /// profile from the wave's end, and a save then would keep it without that gold; leaving the screen saves both, and
+    /// so does a quit. Otherwise the profile holds no part of a running wave, so a save in the middle of one is safe.
+    /// </summary>
+    protected static void SaveUnlessAResultIsUnpaid()
+    {
+        if (!Panels.winPanel.HoldsWaveGold && !Panels.losePanel.HoldsWaveGold)
+            Profile.Save();
+    }
+
     protected static void ReturnHome()
     {
         Panels.homePanel.Open();

@@ -61,9 +61,9 @@ public sealed class RemoveForceAdsPanel : GamePanel
 
     private void Reward(RawAdsBreak row)
     {
-        // Saved at once, like the break's gift: the ad has been watched, whatever happens to the wave it interrupted.
+        // Kept at once like the break's gift: the ad has been watched, whatever becomes of the wave that it interrupted.
         Profile.ChangeGold(row.Gold);
-        Profile.Save();
+        SaveUnlessAResultIsUnpaid();
         adWatched--;
         SetInfo();
         if (adWatched > 0)

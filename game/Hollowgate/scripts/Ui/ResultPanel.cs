@@ -14,7 +14,7 @@ public abstract class ResultPanel : GamePanel
     public Picture loseSprite = null!;
 
     /// <summary>True from the wave's end, before the screen even shows, until some way out has paid the wave's gold.</summary>
-    private bool holdsWaveGold;
+    public bool HoldsWaveGold { get; private set; }
 
     /// <summary>The number of the wave that has just ended.</summary>
     protected abstract int EndedWave { get; }
@@ -22,7 +22,7 @@ public abstract class ResultPanel : GamePanel
     /// <summary>Fills the screen now and shows it a moment later, so that the player sees the wave end.</summary>
     public void Open()
     {
-        holdsWaveGold = true;
+        HoldsWaveGold = true;
         SetInfor();
         Tweens.After(SecondsBeforeShowing, Show).For(this);
     }
@@ -54,7 +54,7 @@ public abstract class ResultPanel : GamePanel
     /// <summary>The game is closing with this screen still owing the wave's gold; the quit's save that follows stores it.</summary>
     public void PayBeforeQuit()
     {
-        if (holdsWaveGold)
+        if (HoldsWaveGold)
             CollectWaveGold(times: 1);
     }
 
@@ -93,7 +93,7 @@ public abstract class ResultPanel : GamePanel
 
     private void CollectWaveGold(int times)
     {
-        holdsWaveGold = false;
+        HoldsWaveGold = false;
         Profile.ChangeGold(times * Game.totalCoinInWave);
         Game.ResetGoldInWave();
     }
