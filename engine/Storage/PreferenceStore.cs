@@ -49,7 +49,10 @@ public sealed class PreferenceStore : IDisposable
         }
     }
 
-    /// <summary>Whether every value set so far is on disk; false after a flush that failed.</summary>
+    /// <summary>
+    /// Whether the file holds what the store holds: false when something was set or mended since the last flush that
+    /// worked, so after a flush that failed.
+    /// </summary>
     public bool IsSaved => !hasChanges;
 
     public bool Has(string key) => entries.ContainsKey(key);
@@ -171,10 +174,11 @@ public sealed class PreferenceStore : IDisposable
         // The game never writes a file without a value, so one that holds none to use is as damaged as one cut short.
         if (values is null || values.Count == 0)
         {
+            string problem = values is null ? "could not be read" : "holds nothing that the game can use";
             values = null;
             var aside = FreeAsideName(path);
             File.Move(path, aside);
-            report($"{path} could not be read and was set aside as {Path.GetFileName(aside)}.");
+            report($"{path} {problem} and was set aside as {Path.GetFileName(aside)}.");
         }
         else if (strays.Count > 0)
         {

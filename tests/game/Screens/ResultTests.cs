@@ -119,14 +119,15 @@ public sealed class ResultTests
     }
 
     [Theory]
-    [InlineData(QuitMoment.BeforeTheScreenShows, 1)]
-    [InlineData(QuitMoment.OnTheScreen, 1)]
-    [InlineData(QuitMoment.AfterAPauseOnTheScreen, 1)]
-    [InlineData(QuitMoment.WhileTheDoubleGoldAdPlays, 1)]
-    [InlineData(QuitMoment.OnceTheAdHasEarnedItsReward, 2)]
-    [InlineData(QuitMoment.InTheNextWave, 1)]
-    public void QuittingPaysTheGoldThatAResultScreenStillHoldsOnce(QuitMoment when, int times)
+    [InlineData(QuitMoment.BeforeTheScreenShows)]
+    [InlineData(QuitMoment.OnTheScreen)]
+    [InlineData(QuitMoment.AfterAPauseOnTheScreen)]
+    [InlineData(QuitMoment.WhileTheDoubleGoldAdPlays)]
+    [InlineData(QuitMoment.OnceTheAdHasEarnedItsReward)]
+    [InlineData(QuitMoment.InTheNextWave)]
+    public void QuittingPaysTheGoldThatAResultScreenStillHoldsOnce(QuitMoment when)
     {
+        int times = when == QuitMoment.OnceTheAdHasEarnedItsReward ? 2 : 1;
         using var game = new TestGame(Rated);
         WinPanel screen = game.Panels.winPanel;
         game.Play();

@@ -36,15 +36,20 @@ public static class PlayerPrefsExtension
 
             Log.Error($"GetListInt error : parse to int failed : {piece}");
             numbers.Add(missing);
-            unreadable.Add($"\"{piece}\"");
+            unreadable.Add(piece);
         }
 
         if (unreadable.Count > 0)
-        {
-            string pieces = unreadable.Count == 1 ? "a missing piece" : "missing pieces";
-            Preferences.ReportUnreadable(key, $"took {string.Join(", ", unreadable)} for {pieces}, so that the others keep their places");
-        }
-
+            Preferences.ReportUnreadable(key, $"took {Describe(unreadable)} as missing");
         return numbers;
+    }
+
+    /// <summary>Names a few pieces, shortened, so that a line of rubbish does not flood the report.</summary>
+    private static string Describe(List<string> pieces)
+    {
+        const int Shown = 3, Length = 20;
+        IEnumerable<string> quoted = pieces.Take(Shown).Select(piece => piece.Length > Length ? $"\"{piece[..Length]}…\"" : $"\"{piece}\"");
+        string more = pieces.Count > Shown ? ", …" : "";
+        return pieces.Count == 1 ? $"its piece {quoted.Single()}" : $"{pieces.Count} of its pieces ({string.Join(", ", quoted)}{more})";
     }
 }
