@@ -50,8 +50,8 @@ public sealed class PreferenceStore : IDisposable
     }
 
     /// <summary>
-    /// Whether the file holds what the store holds: false when something was set or mended since the last flush that
-    /// worked, so after a flush that failed.
+    /// Whether the file holds what the store holds: false when a value has changed or been mended since the last flush
+    /// that worked, as after a flush that failed.
     /// </summary>
     public bool IsSaved => !hasChanges;
 

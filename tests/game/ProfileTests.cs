@@ -137,6 +137,17 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void AReportNamesAFewDamagedPiecesShortenedAndOnOneLine()
+    {
+        using var game = new TestGame(("WaveResults", $"1,{new string('x', 5000)}\n,y,z,w,2"));
+
+        string report = Assert.Single(game.TakeErrors());
+        Assert.Contains("4 of its pieces (\"xxxxxxxxxxxxxxxxxxxx…\", \"y\", \"z\", …)", report);
+        Assert.True(!report.Contains('\n') && report.Length < 400, report);
+        Assert.Equal([1, 0, 0, 0, 0, 2, 0, 0, 0, 0], game.Profile.waveResults);
+    }
+
+    [Fact]
     public void LevelsBeyondTheTablesComeDownToTheLast()
     {
         using var game = new TestGame(

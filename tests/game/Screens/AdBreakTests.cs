@@ -118,45 +118,24 @@ public sealed class AdBreakTests
     {
         TheBreaksGift,
         AnAdOfTheOffer,
-        AFreezeEarnedByAnAdWhileOneRuns,
+        AFreezeForTheStock,
     }
 
     [Theory]
     [InlineData(Gift.TheBreaksGift)]
     [InlineData(Gift.AnAdOfTheOffer)]
-    [InlineData(Gift.AFreezeEarnedByAnAdWhileOneRuns)]
+    [InlineData(Gift.AFreezeForTheStock)]
     public void AGiftOutlivesACrashAtOnceEvenInTheMiddleOfAWave(Gift gift)
     {
         using var game = new TestGame(("Gold", 0));
         game.Play();
         game.RunUntil(() => game.Match.spawnZombie.allZombie.Count > 0);
-        if (gift == Gift.AFreezeEarnedByAnAdWhileOneRuns)
-        {
-            for (int ad = 0; ad < 2; ad++)
-            {
-                game.TapButton(game.Panels.coinPanel.FreezeBooster);
-                game.TapButton(game.Panels.freezeBoosterPanel.adBtn);
-                game.WatchAd();
-            }
 
-            Assert.True(game.Match.mapController.isFreezeBoosterRunning);
-        }
-        else
-        {
-            SitThroughBreak(game);
-            if (gift == Gift.TheBreaksGift)
-            {
-                game.TapButton(game.Panels.bonusRewardPanel.OnClickGetBonus);
-            }
-            else
-            {
-                game.TapButton(game.Panels.bonusRewardPanel.OnclickRemoveAds);
-                game.Run(3);
-                game.TapButton(game.Panels.removeForceAdsPanel.adButton);
-                game.WatchAd();
-            }
-        }
+        // During a wave an ad's freeze goes into the stock only while another one runs.
+        if (gift == Gift.AFreezeForTheStock)
+            Give(game, gift);
 
+        Give(game, gift);
         (int Gold, int Freezes) given = (game.Profile.gold, game.Profile.freezeBooster);
         Assert.NotEqual((0, 0), given);
         Assert.Equal(GameState.InGame, game.Match.gameState);
@@ -167,26 +146,60 @@ public sealed class AdBreakTests
     }
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void AGiftClaimedInTheSecondBeforeAResultScreenIsSavedWithTheWavesGold(bool isScreenLeft)
+    [InlineData(Gift.TheBreaksGift, true, false)]
+    [InlineData(Gift.TheBreaksGift, true, true)]
+    [InlineData(Gift.TheBreaksGift, false, false)]
+    [InlineData(Gift.TheBreaksGift, false, true)]
+    [InlineData(Gift.AnAdOfTheOffer, true, false)]
+    [InlineData(Gift.AFreezeForTheStock, false, false)]
+    public void AGiftInTheMomentBeforeAResultScreenIsLeftIsSavedWithTheWavesGold(Gift gift, bool won, bool isScreenLeft)
     {
         using var game = new TestGame(("Gold", 0), ("IsRate5Star", 1));
+        ResultPanel screen = won ? game.Panels.winPanel : game.Panels.losePanel;
         game.Play();
         game.Match.SetGoldInWave(7);
-        game.Match.Win();
+        if (won)
+            game.Match.Win();
+        else
+            game.Match.mapController.barrier.TakeDamage(int.MaxValue);
+
         game.Step();
-        SitThroughBreak(game);
-        game.TapButton(game.Panels.bonusRewardPanel.OnClickGetBonus);
-        int gift = GameManager.Instance.adsBonusRewardData.rawAdsBonusRewards[0].Gold;
+        Give(game, gift);
+        (int Gold, int Freezes) given = (game.Profile.gold, game.Profile.freezeBooster);
+        Assert.True(screen.HoldsWaveGold);
         if (isScreenLeft)
-            game.TapButton(game.Panels.winPanel.OnHome);
+            game.TapButton(won ? game.Panels.winPanel.OnHome : game.Panels.losePanel.OnHome);
 
         game.Restart(killed: true);
 
-        // Killed on the screen, the game comes back to the wave as it was before it, never to its win without its gold.
+        // Killed on the screen, the game comes back to the wave as it was before it, never to its end without its gold.
         PlayerProfiles profile = game.Profile;
-        Assert.Equal(isScreenLeft ? (2, 1, gift + 7) : (1, 0, 0), (profile.curWave, profile.waveResults[0], profile.gold));
+        Assert.Equal(
+            isScreenLeft ? (won ? 2 : 1, won ? 1 : 2, given.Gold + 7, given.Freezes) : (1, 0, 0, 0),
+            (profile.curWave, profile.waveResults[0], profile.gold, profile.freezeBooster));
+    }
+
+    private static void Give(TestGame game, Gift gift)
+    {
+        if (gift == Gift.AFreezeForTheStock)
+        {
+            game.TapButton(game.Panels.coinPanel.FreezeBooster);
+            game.TapButton(game.Panels.freezeBoosterPanel.adBtn);
+            game.WatchAd();
+            return;
+        }
+
+        SitThroughBreak(game);
+        if (gift == Gift.TheBreaksGift)
+        {
+            game.TapButton(game.Panels.bonusRewardPanel.OnClickGetBonus);
+            return;
+        }
+
+        game.TapButton(game.Panels.bonusRewardPanel.OnclickRemoveAds);
+        game.Run(3);
+        game.TapButton(game.Panels.removeForceAdsPanel.adButton);
+        game.WatchAd();
     }
 
     private static void SitThroughBreak(TestGame game)

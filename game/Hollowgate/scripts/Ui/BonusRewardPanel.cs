@@ -74,7 +74,7 @@ public sealed class BonusRewardPanel : GamePanel
         data = Gifts[getBonusNumber];
         Profile.ChangeGold(data.Gold);
 
-        // Kept at once like a purchase, though the break may come in the middle of a wave.
+        // Kept at once like a purchase, even in the middle of a wave, unless a result screen still holds its wave's gold.
         SaveUnlessAResultIsUnpaid();
         SetInfo();
         getBonusNumber = (getBonusNumber + 1) % adsBonusItems.Count;

@@ -82,7 +82,8 @@ public abstract class BoosterPanel : GamePanel
         Profile.ChangeBoosterStack(type, +1);
         Panels.coinPanel.UpdateBoosterStack();
 
-        // A stocked booster outlives a crash, also one earned by an ad in the middle of a wave.
+        // A stocked booster outlives a crash, also one earned by an ad in the middle of a wave; one bought as a wave ends
+        // waits for its result screen's save.
         SaveUnlessAResultIsUnpaid();
     }
 }

@@ -61,7 +61,7 @@ public sealed class RemoveForceAdsPanel : GamePanel
 
     private void Reward(RawAdsBreak row)
     {
-        // Kept at once like the break's gift: the ad has been watched, whatever becomes of the wave that it interrupted.
+        // Kept like the break's gift: the ad has been watched, whatever becomes of the wave that it interrupted.
         Profile.ChangeGold(row.Gold);
         SaveUnlessAResultIsUnpaid();
         adWatched--;

@@ -40,16 +40,21 @@ public static class PlayerPrefsExtension
         }
 
         if (unreadable.Count > 0)
-            Preferences.ReportUnreadable(key, $"took {Describe(unreadable)} as missing");
+            Preferences.ReportUnreadable(key, $"counted {Describe(unreadable)} as missing");
         return numbers;
     }
 
-    /// <summary>Names a few pieces, shortened, so that a line of rubbish does not flood the report.</summary>
+    /// <summary>Names a few pieces, shortened and on one line, so that a stored line of rubbish does not flood the report.</summary>
     private static string Describe(List<string> pieces)
     {
         const int Shown = 3, Length = 20;
-        IEnumerable<string> quoted = pieces.Take(Shown).Select(piece => piece.Length > Length ? $"\"{piece[..Length]}…\"" : $"\"{piece}\"");
+        IEnumerable<string> quoted = pieces.Take(Shown).Select(piece => $"\"{OneLine(piece[..Math.Min(piece.Length, Length)])}"
+            + (piece.Length > Length ? "…\"" : "\""));
         string more = pieces.Count > Shown ? ", …" : "";
-        return pieces.Count == 1 ? $"its piece {quoted.Single()}" : $"{pieces.Count} of its pieces ({string.Join(", ", quoted)}{more})";
+        return pieces.Count == 1
+            ? $"its piece {quoted.Single()}, which is no whole number,"
+            : $"{pieces.Count} of its pieces ({string.Join(", ", quoted)}{more}), which are no whole numbers,";
     }
+
+    private static string OneLine(string text) => string.Concat(text.Select(letter => char.IsControl(letter) ? '?' : letter));
 }
