@@ -48,12 +48,13 @@ public static class PlayerPrefsExtension
     private static string Describe(List<string> pieces)
     {
         const int Shown = 3, Length = 20;
-        IEnumerable<string> quoted = pieces.Take(Shown).Select(piece => $"\"{OneLine(piece[..Math.Min(piece.Length, Length)])}"
-            + (piece.Length > Length ? "…\"" : "\""));
+        IEnumerable<string> quoted = pieces.Take(Shown).Select(Quote);
         string more = pieces.Count > Shown ? ", …" : "";
         return pieces.Count == 1
             ? $"its piece {quoted.Single()}, which is no whole number,"
             : $"{pieces.Count} of its pieces ({string.Join(", ", quoted)}{more}), which are no whole numbers,";
+
+        static string Quote(string piece) => piece.Length > Length ? $"\"{OneLine(piece[..Length])}…\"" : $"\"{OneLine(piece)}\"";
     }
 
     private static string OneLine(string text) => string.Concat(text.Select(letter => char.IsControl(letter) ? '?' : letter));
