@@ -14,7 +14,7 @@ public static class GameSetup
     /// <summary>Gives the game, ready for <see cref="Application.Start"/>.</summary>
     public static Application CreateApplication(ApplicationSettings settings)
     {
-        var application = new Application(settings with { Scenes = BuildOrder });
+        var application = new Application(settings with { Scenes = BuildOrder, PreferenceKeys = PlayerPrefKey.Stored });
         LocalServices.Install(application, new PlaceholderAds());
         return application;
     }

@@ -72,8 +72,15 @@ public sealed class LocalRemoteConfig(string folder, ServiceSettings settings) :
     private Dictionary<string, string>? ReadFile()
     {
         var path = Path.Combine(folder, FileName);
-        if (!Path.Exists(path))
-            return [];
+        switch (PathKinds.Of(path))
+        {
+            case PathKind.Missing:
+                return [];
+            case not PathKind.RegularFile:
+                // Reading a pipe or a device could wait, or go on, for ever.
+                Errors.Report($"{path} is not a regular file, so the remote values are the defaults.");
+                return null;
+        }
 
         try
         {

@@ -19,7 +19,7 @@ public sealed class Application : IDisposable
         current = this;
         try
         {
-            Preferences = new PreferenceStore(settings.DataFolder, Errors.Report);
+            Preferences = new PreferenceStore(settings.DataFolder, Errors.Report, settings.PreferenceKeys);
             Ended += Preferences.Dispose;
         }
         catch (DataFolderException)

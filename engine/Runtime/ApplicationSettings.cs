@@ -6,6 +6,12 @@ public sealed record ApplicationSettings
     /// <summary>The folder for the preferences and the log files.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// The keys that the game keeps in its preference store, each with the kind of value it reads there. A file with no such
+    /// value was not written by the game, and is set aside. Without any, every value counts.
+    /// </summary>
+    public IReadOnlyDictionary<string, PreferenceKind>? PreferenceKeys { get; init; }
+
     /// <summary>The scenes, by build index. The application starts in the first.</summary>
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 

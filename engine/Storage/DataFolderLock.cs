@@ -20,7 +20,13 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            file = new FileStream(Path.Combine(folder, FileName), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            string path = Path.Combine(folder, FileName);
+
+            // Opening a pipe to write waits for a reader, and the game would never start.
+            if (PathKinds.Of(path) == PathKind.Pipe)
+                throw new IOException($"{FileName} is a pipe, not a file");
+
+            file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException e) when (e.HResult is BusyOnWindows or BusyOnLinux or BusyOnMacOs)
         {

@@ -12,10 +12,14 @@ public sealed class PreferenceStore : IDisposable
     public const string BackupFileName = "preferences.backup.json";
     public const string TemporaryFileName = "preferences.tmp";
 
+    /// <summary>Stands for the number in the name of any copy set aside, when they are looked for.</summary>
+    private const string AnyNumber = "*";
+
     private readonly string mainPath;
     private readonly string backupPath;
     private readonly string temporaryPath;
     private readonly Action<string> report;
+    private readonly IReadOnlyDictionary<string, PreferenceKind>? gameKeys;
     private readonly DataFolderLock folderLock;
     private readonly Dictionary<string, object> entries;
     private bool hasChanges;
@@ -25,13 +29,18 @@ public sealed class PreferenceStore : IDisposable
     private string? keptCopy;
 
     /// <summary>Takes the folder for this run and loads it. Damaged files and failed writes are reported.</summary>
+    /// <param name="gameKeys">
+    /// The keys that the game reads, each with the kind of its value. A file that holds not one of them is not the game's:
+    /// it is set aside like a damaged one. Without any, every value counts.
+    /// </param>
     /// <exception cref="DataFolderException">The folder is unusable, or another running copy has it.</exception>
-    public PreferenceStore(string folder, Action<string> report)
+    public PreferenceStore(string folder, Action<string> report, IReadOnlyDictionary<string, PreferenceKind>? gameKeys = null)
     {
         mainPath = Path.Combine(folder, FileName);
         backupPath = Path.Combine(folder, BackupFileName);
         temporaryPath = Path.Combine(folder, TemporaryFileName);
         this.report = report;
+        this.gameKeys = gameKeys;
         folderLock = new DataFolderLock(folder);
         try
         {
@@ -61,7 +70,7 @@ public sealed class PreferenceStore : IDisposable
     public int GetInt(string key, int defaultValue = 0) => entries.GetValueOrDefault(key) switch
     {
         int number => number,
-        string text when int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) => number,
+        string text when IsWholeNumber(text, out int number) => number,
         null => defaultValue,
         _ => OfAnotherKind(key, "a whole number", defaultValue),
     };
@@ -83,7 +92,7 @@ public sealed class PreferenceStore : IDisposable
     /// </summary>
     public void ReportUnreadable(string key, string outcome)
     {
-        string problem = $"{key} could not be read and {outcome}";
+        string problem = $"{ReportText.Quote(key)} could not be read and {outcome}";
         if (sourcePath is null)
         {
             report($"{problem}.");
@@ -108,6 +117,10 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
+            // Opening a pipe to write waits for a reader, and the game would hang on its way out.
+            if (PathKinds.Of(temporaryPath) == PathKind.Pipe)
+                throw new IOException($"{TemporaryFileName} is a pipe, not a file");
+
             using (var file = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
             {
                 file.Write(PreferenceFormat.Write(entries));
@@ -131,6 +144,9 @@ public sealed class PreferenceStore : IDisposable
     public void Dispose() => folderLock.Dispose();
 
     private static bool IsFileFault(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    private static bool IsWholeNumber(string text, out int number) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
 
     private static Dictionary<string, object>? TryRead(string path, out List<string> strays)
     {
@@ -166,28 +182,61 @@ public sealed class PreferenceStore : IDisposable
     private Dictionary<string, object>? Load(string path, out bool hadStrays)
     {
         hadStrays = false;
-        if (!File.Exists(path))
-            return null;
+        switch (PathKinds.Of(path))
+        {
+            case PathKind.Missing:
+                return null;
+            case PathKind.Directory:
+                // It may hold somebody's files, so it stays where it is; every save fails, and says so, until it is moved.
+                report($"{path} is a folder where the saved game belongs, so the game cannot be saved until it is moved away.");
+                return null;
+            case PathKind.Pipe or PathKind.Other:
+                // Reading it could wait, or go on, for ever.
+                SetAside(path, "is not a regular file");
+                return null;
+        }
 
         var values = TryRead(path, out var strays);
 
-        // The game never writes a file without a value, so one that holds none to use is as damaged as one cut short.
-        if (values is null || values.Count == 0)
+        // The game never writes a file without one of its values, so one that holds none to use is as damaged as one cut
+        // short, or another program's.
+        if (values is null || !values.Any(IsTheGames))
         {
-            string problem = values is null ? "could not be read" : "holds nothing that the game can use";
-            values = null;
-            var aside = FreeAsideName(path);
-            File.Move(path, aside);
-            report($"{path} {problem} and was set aside as {Path.GetFileName(aside)}.");
+            SetAside(path, values is null ? "could not be read" : "holds nothing that the game can use");
+            return null;
         }
-        else if (strays.Count > 0)
+
+        if (strays.Count > 0)
         {
             // The rest of the file is good and newer than the backup, so it stays in use; the original is kept as it was.
             hadStrays = true;
-            KeepAsItWas(path, $"{string.Join(", ", strays)} held neither a whole number nor text and took the default");
+            string named = strays.Count == 1
+                ? $"{ReportText.Quote(strays[0])} held neither a whole number nor text and took the default"
+                : $"{strays.Count} values ({ReportText.QuoteFew(strays)}) held neither a whole number nor text and took their defaults";
+            KeepAsItWas(path, named);
         }
 
         return values;
+    }
+
+    /// <summary>Whether the game reads the value: one of its keys, holding the kind of value that the game reads there.</summary>
+    private bool IsTheGames(KeyValuePair<string, object> entry)
+    {
+        if (gameKeys is null)
+            return true;
+        if (!gameKeys.TryGetValue(entry.Key, out PreferenceKind kind))
+            return false;
+
+        return kind == PreferenceKind.Text
+            ? entry.Value is string
+            : entry.Value is int || (entry.Value is string text && IsWholeNumber(text, out _));
+    }
+
+    private void SetAside(string path, string problem)
+    {
+        var aside = FreeAsideName(path);
+        File.Move(path, aside);
+        report($"{path} {problem} and was set aside as {Path.GetFileName(aside)}.");
     }
 
     /// <summary>
@@ -212,14 +261,15 @@ public sealed class PreferenceStore : IDisposable
     private static string? CopyKeptBefore(string path)
     {
         byte[] contents = File.ReadAllBytes(path);
-        return Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(AsideName(path, "*")))
+        return Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(AsideName(path, AnyNumber)))
             .Order(StringComparer.Ordinal)
-            .FirstOrDefault(copy => new FileInfo(copy).Length == contents.Length && File.ReadAllBytes(copy).SequenceEqual(contents));
+            .FirstOrDefault(copy => PathKinds.Of(copy) == PathKind.RegularFile
+                && new FileInfo(copy).Length == contents.Length && File.ReadAllBytes(copy).SequenceEqual(contents));
     }
 
     private static string FreeAsideName(string path) => Enumerable.Range(1, int.MaxValue)
         .Select(number => AsideName(path, $"{number}"))
         .First(candidate => !Path.Exists(candidate));
 
-    private static string AsideName(string path, string number) => Path.ChangeExtension(path, $"unreadable-{number}.json");
+    private static string AsideName(string path, string numbering) => Path.ChangeExtension(path, $"unreadable-{numbering}.json");
 }

@@ -24,17 +24,27 @@ public static class ServiceSettingsFile
     public static ServiceSettings Load(string folder, Action<string> report)
     {
         var path = Path.Combine(folder, Name);
-        if (!Path.Exists(path))
+        PathKind kind = PathKinds.Of(path);
+        if (kind == PathKind.Missing)
             return new ServiceSettings();
 
-        string fault;
+        // Reading a pipe or a device could wait, or go on, for ever.
+        string fault = "is not a regular file";
+        if (kind == PathKind.RegularFile && Read(path, out fault) is { } settings)
+            return settings;
+
+        report($"{path} {fault}, so the default settings are used.");
+        return new ServiceSettings();
+    }
+
+    /// <summary>The settings, or null with what is wrong with them.</summary>
+    private static ServiceSettings? Read(string path, out string fault)
+    {
         try
         {
-            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options)
-                ?? throw new JsonException();
-            if (settings.Revenue is >= 0 and <= MaxRevenue)
-                return settings;
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options) ?? throw new JsonException();
             fault = $"has a revenue outside 0 to {MaxRevenue}";
+            return settings.Revenue is >= 0 and <= MaxRevenue ? settings : null;
         }
         catch (JsonException e)
         {
@@ -47,7 +57,6 @@ public static class ServiceSettingsFile
             fault = "cannot be read";
         }
 
-        report($"{path} {fault}, so the default settings are used.");
-        return new ServiceSettings();
+        return null;
     }
 }

@@ -31,8 +31,19 @@ public partial class TestApp : IDisposable
     public void Launch(Func<ApplicationSettings, Application> create)
     {
         Application?.Dispose();
+        string log = Path.Combine(DataFolder, Errors.FileName);
+        long logged = File.Exists(log) ? new FileInfo(log).Length : 0;
         Application = create(new ApplicationSettings { DataFolder = DataFolder, Seed = 1, Console = TextWriter.Null });
         Errors.Reported += errors.Add;
+
+        // What was reported while the application was being made reached no listener, but it is in the log.
+        if (File.Exists(log))
+        {
+            using var file = new FileStream(log, FileMode.Open, FileAccess.Read);
+            file.Position = logged;
+            errors.AddRange(new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
+                .Select(line => line[(line.IndexOf(' ') + 1)..]));
+        }
         Log.Written += (level, text) => Logged.Add((level, text));
         Application.Start();
     }

@@ -1,7 +1,16 @@
+using System.Text.Json;
+
 namespace Hollowgate.Tests.EngineTests;
 
 public sealed class PreferenceStoreTests : IDisposable
 {
+    /// <summary>The keys of a game, for the tests of files that are not its own.</summary>
+    private static readonly Dictionary<string, PreferenceKind> GameKeys = new()
+    {
+        ["Gold"] = PreferenceKind.WholeNumber,
+        ["Name"] = PreferenceKind.Text,
+    };
+
     private readonly string folder = Directory.CreateTempSubdirectory("hollowgate-").FullName;
     private readonly List<string> reports = [];
 
@@ -130,6 +139,131 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
+    [InlineData("{\"gold\": 999, \"city\": 5, \"Wave\": 3}", 1)]
+    [InlineData("{\"Gold\": \"plenty\"}", 1)]
+    [InlineData("{\"Gold\": 1.5, \"Name\": 4}", 1)]
+    [InlineData("{\"gold\": 999, \"Gold\": \"7\"}", 7)]
+    [InlineData("{\"gold\": 999, \"Name\": \"Ann\"}", 0)]
+    public void AFileThatHoldsNoneOfTheGamesValuesIsSetAsideAndTheBackupUsed(string file, int gold)
+    {
+        SaveGold(1, 2);
+        File.WriteAllText(In(PreferenceStore.FileName), file);
+        bool isForeign = gold == 1;
+
+        using (var store = Open(GameKeys))
+        {
+            Assert.Equal(gold, store.GetInt("Gold"));
+            Assert.Equal(isForeign ? 1 : 0, reports.Count(report => report.Contains("holds nothing that the game can use")));
+            store.SetInt("Gold", 3);
+            store.Flush();
+        }
+
+        Assert.Equal(isForeign ? [file] : [], Directory.GetFiles(folder, "*unreadable*").Select(File.ReadAllText));
+        using var backup = JsonDocument.Parse(File.ReadAllText(In(PreferenceStore.BackupFileName)));
+        Assert.Equal(isForeign ? 1 : 999, backup.RootElement.GetProperty(isForeign ? "Gold" : "gold").GetInt32());
+    }
+
+    [Fact]
+    public void WithoutABackupAForeignFileIsSetAsideAndNeverOverwritten()
+    {
+        const string Foreign = "{\"volume\": 11}";
+        File.WriteAllText(In(PreferenceStore.FileName), Foreign);
+
+        for (int launch = 0; launch < 3; launch++)
+        {
+            using var store = Open(GameKeys);
+            store.SetInt("Gold", launch);
+            store.Flush();
+        }
+
+        Assert.Single(reports);
+        Assert.Equal(Foreign, File.ReadAllText(Assert.Single(Directory.GetFiles(folder, "*unreadable*"))));
+        Assert.Equal(2, LoadGold());
+    }
+
+    [Theory]
+    [InlineData(NotAFile.Kind.Pipe, PreferenceStore.FileName)]
+    [InlineData(NotAFile.Kind.Socket, PreferenceStore.FileName)]
+    [InlineData(NotAFile.Kind.Device, PreferenceStore.FileName)]
+    [InlineData(NotAFile.Kind.Pipe, PreferenceStore.BackupFileName)]
+    public void APipeOrADeviceWhereASaveBelongsIsSetAsideUnread(NotAFile.Kind standIn, string name)
+    {
+        SaveGold(1, 2);
+        File.Delete(In(PreferenceStore.FileName));
+        File.Delete(In(name));
+        using IDisposable? _ = NotAFile.Make(standIn, In(name));
+
+        using (var store = NotAFile.Within(() => Open()))
+        {
+            Assert.Equal(name == PreferenceStore.FileName ? 1 : 0, store.GetInt("Gold"));
+            store.SetInt("Gold", 3);
+            store.Flush();
+        }
+
+        Assert.Contains($"{name} is not a regular file and was set aside", Assert.Single(reports));
+        Assert.Equal(3, LoadGold());
+        Assert.NotEqual(PathKind.RegularFile, PathKinds.Of(In("preferences.unreadable-1.json")));
+    }
+
+    [Fact]
+    public void AFolderWhereTheSaveBelongsIsReportedAtOnceAndLeftAsItIs()
+    {
+        SaveGold(1, 2);
+        File.Delete(In(PreferenceStore.FileName));
+        NotAFile.Make(NotAFile.Kind.Folder, In(PreferenceStore.FileName));
+
+        using (var store = Open())
+        {
+            Assert.Equal(1, store.GetInt("Gold"));
+            Assert.Contains("is a folder where the saved game belongs", Assert.Single(reports));
+            store.SetInt("Gold", 3);
+            store.Flush();
+        }
+
+        Assert.Contains("could not be saved", reports[1]);
+        Assert.Single(Directory.GetFiles(In(PreferenceStore.FileName)));
+        Assert.Equal(1, LoadGold());
+    }
+
+    [Fact]
+    public void APipeWhereTheGameWritesIsRefusedWithoutWaiting()
+    {
+        SaveGold(1);
+        NotAFile.Make(NotAFile.Kind.Pipe, In(PreferenceStore.TemporaryFileName));
+        using (var store = Open())
+        {
+            store.SetInt("Gold", 2);
+            Assert.False(NotAFile.Within(() =>
+            {
+                store.Flush();
+                return store.IsSaved;
+            }));
+            Assert.Contains("preferences.tmp is a pipe", Assert.Single(reports));
+        }
+
+        Assert.False(NotAFile.Within(() => new CappedLogFile(In(PreferenceStore.TemporaryFileName)).Append("a line")));
+        File.Delete(In("running.lock"));
+        NotAFile.Make(NotAFile.Kind.Pipe, In("running.lock"));
+        Assert.Contains("running.lock is a pipe", Assert.Throws<DataFolderException>(() => NotAFile.Within(Open)).Message);
+    }
+
+    [Fact]
+    public void AReportQuotesADamagedKeyShortenedAndOnOneLine()
+    {
+        string key = new string('k', 3000) + "\nGold";
+        File.WriteAllText(
+            In(PreferenceStore.FileName),
+            $"{{{JsonSerializer.Serialize(key)}: 1.5, \"Kept\": 4, {JsonSerializer.Serialize(key + "2")}: \"text\"}}");
+
+        using (var store = Open())
+            store.GetInt(key + "2");
+
+        Assert.Equal(2, reports.Count);
+        Assert.All(reports, report => Assert.True(!report.Contains('\n') && report.Length < 300, report));
+        Assert.All(reports, report => Assert.Contains("\"kkkkkkkkkkkkkkkkkkkk…\"", report));
+    }
+
+    [Theory]
     [InlineData("while writing")]
     [InlineData("after dropping the old backup")]
     [InlineData("after moving the file to the backup")]
@@ -185,6 +319,8 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     private PreferenceStore Open() => new(folder, reports.Add);
+
+    private PreferenceStore Open(Dictionary<string, PreferenceKind> keys) => new(folder, reports.Add, keys);
 
     private string In(string name) => Path.Combine(folder, name);
 

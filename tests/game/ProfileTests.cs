@@ -73,7 +73,6 @@ public sealed class ProfileTests
         """{"platformDatas":[{"id":0,"idUpgrade":-3,"ownedSoldiers":[0,300,2],"soldierType":-1}]}""",
         """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,2],"soldierType":0}]}""")]
     [InlineData("PlatformDatas", """{"platformDatas":[]}""", """{"platformDatas":[]}""")]
-    [InlineData("Gold", "777", "777")]
     [InlineData("CITY", -4, "1")]
     [InlineData("wave", 0, "1")]
     [InlineData("wave", 12, "10")]
@@ -109,6 +108,22 @@ public sealed class ProfileTests
         "PlatformDatas",
         """{"platformDatas":[{"id":0,"idUpgrade":null,"ownedSoldiers":[0,"x",3],"soldierType":3.5}]}""",
         """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,3],"soldierType":0}]}""")]
+    [InlineData(
+        "PlatformDatas",
+        """{"platformDatas":[{"id":0,"idUpgrade":"2","ownedSoldiers":[0,3],"soldierType":3}]}""",
+        """{"platformDatas":[{"id":0,"idUpgrade":0,"ownedSoldiers":[0,3],"soldierType":3}]}""")]
+    [InlineData(
+        "PlatformDatas",
+        """{"platformDatas":[{"id":0,"idUpgrade":2,"ownedSoldiers":[0,[3],3],"soldierType":3}]}""",
+        """{"platformDatas":[{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":3}]}""")]
+    [InlineData(
+        "PlatformDatas",
+        """{"platformDatas":[{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":"3"}]}""",
+        """{"platformDatas":[{"id":0,"idUpgrade":2,"ownedSoldiers":[0,3],"soldierType":0}]}""")]
+    [InlineData(
+        "PlatformDatas",
+        """{"platformDatas":[""" + Rifle + """,{"id":0,"idUpgrade":1,"ownedSoldiers":[0],"soldierType":0}]}""",
+        JustTheRifle)]
     [InlineData("Gold", "plenty", "50")]
     [InlineData("WaveResults", 5, "0,0,0,0,0,0,0,0,0,0")]
     [InlineData("WaveResults", "1,x,2,0,0,0,0,0,0,0", "1,0,2,0,0,0,0,0,0,0")]
@@ -145,6 +160,58 @@ public sealed class ProfileTests
         Assert.Contains("4 of its pieces (\"xxxxxxxxxxxxxxxxxxxx…\", \"y\", \"z\", …)", report);
         Assert.True(!report.Contains('\n') && report.Length < 400, report);
         Assert.Equal([1, 0, 0, 0, 0, 2, 0, 0, 0, 0], game.Profile.waveResults);
+    }
+
+    [Fact]
+    public void AWholeNumberStoredAsTextIsReadAndSavedAsTheNumber()
+    {
+        using var game = new TestGame(("Gold", "777"), ("CITY", " 2"));
+        Assert.Equal((777, 2), (game.Profile.gold, game.Profile.curCity));
+
+        game.Profile.Save();
+
+        Assert.Equal((JsonValueKind.Number, JsonValueKind.Number), (Stored(game, "Gold").ValueKind, Stored(game, "CITY").ValueKind));
+    }
+
+    /// <summary>
+    /// Files that the game did not write: keys of another program, as when the data folder is its folder, or no value of the
+    /// kind that the game reads.
+    /// </summary>
+    [Theory]
+    [InlineData("""{"gold":999,"city":5,"Wave":3}""")]
+    [InlineData("""{"Gold":"plenty"}""")]
+    [InlineData("""{"PlatformDatas":[],"CITY":"two"}""")]
+    public void AFileThatHoldsNothingTheGameReadsIsSetAsideAndTheBackupUsed(string foreign)
+    {
+        using var game = new TestGame(("Gold", 1234), ("CITY", 2));
+        game.Profile.Save();
+        string main = Path.Combine(game.DataFolder, "preferences.json");
+        File.WriteAllText(main, foreign);
+
+        game.Restart(killed: true);
+
+        Assert.Contains("holds nothing that the game can use", Assert.Single(game.TakeErrors()));
+        Assert.Equal((1234, 2), (game.Profile.gold, game.Profile.curCity));
+        game.Restart();
+        string setAside = File.ReadAllText(Path.Combine(game.DataFolder, "preferences.unreadable-1.json"));
+        Assert.Equal(("1234", foreign), (StoredIn(game)["Gold"], setAside));
+    }
+
+    /// <summary>What a new game can write first: a whole profile at its start, or the rating prompt's flag alone.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheFirstSaveOfANewGameIsNeverTakenForAnotherProgramsFile(bool ratingFirst)
+    {
+        using var game = new TestGame(ratingFirst ? [("IsRate5Star", 1)] : []);
+        if (!ratingFirst)
+            game.Application.SetPaused(true);
+
+        game.Restart(killed: true);
+
+        Assert.Equal(ratingFirst ? ["IsRate5Star"] : [.. PlayerPrefKey.Stored.Keys.Where(key => key != "IsRate5Star").Order()],
+            StoredIn(game).Keys.Order());
+        Assert.Empty(Directory.GetFiles(game.DataFolder, "*unreadable*"));
     }
 
     [Fact]
@@ -215,6 +282,45 @@ public sealed class ProfileTests
 
         Assert.Equal((int.MaxValue, $"{int.MaxValue}"), (game.Profile.gold, StoredIn(game)["Gold"]));
     }
+
+    [Theory]
+    [InlineData(10, -25, -15)]
+    [InlineData(int.MaxValue - 5, 10, int.MaxValue)]
+    [InlineData(int.MinValue + 5, -10, int.MinValue)]
+    public void GoldCanBeOverspentAndStopsAtEitherEnd(int gold, int change, int left)
+    {
+        using var game = new TestGame(("Gold", gold));
+        game.Profile.ChangeGold(change);
+        Assert.Equal(left, game.Profile.gold);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void AWavesGoldStopsAtTheLargestWholeNumberEvenTwiceOver(int times)
+    {
+        using var game = new TestGame(("IsRate5Star", 1));
+        game.Play();
+        game.Match.SetGoldInWave(int.MaxValue - 5);
+        game.EndWave(won: true);
+        game.Match.SetGoldInWave(int.MaxValue);
+        Assert.Equal(int.MaxValue, game.Match.totalCoinInWave);
+
+        if (times == 2)
+        {
+            game.TapButton(game.Panels.winPanel.CollectReward);
+            game.WatchAd();
+        }
+        else
+        {
+            game.TapButton(game.Panels.winPanel.OnHome);
+        }
+
+        Assert.Equal((int.MaxValue, 0), (game.Profile.gold, game.Match.totalCoinInWave));
+    }
+
+    private static JsonElement Stored(TestGame game, string key) =>
+        JsonDocument.Parse(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json"))).RootElement.GetProperty(key).Clone();
 
     private static Dictionary<string, string> StoredIn(TestGame game) =>
         JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(File.ReadAllText(Path.Combine(game.DataFolder, "preferences.json")))!

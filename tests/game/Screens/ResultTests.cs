@@ -107,6 +107,37 @@ public sealed class ResultTests
         Assert.Equal((won ? 2 : 1, won ? 1 : 2, 50 + times * earned), (profile.curWave, profile.waveResults[0], profile.gold));
     }
 
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    [InlineData(false, true)]
+    public void APauseOnAResultScreenNeverSavesTheResultWithoutItsGold(bool won, bool isScreenLeft)
+    {
+        using var game = new TestGame(Rated, ("Gold", 1000));
+        game.Play();
+        game.Match.SetGoldInWave(80);
+        game.EndWave(won);
+        int earned = game.Match.totalCoinInWave;
+
+        game.Application.SetPaused(true);
+        if (isScreenLeft)
+        {
+            game.Application.SetPaused(false);
+            game.WatchAd();
+            game.TapButton(won ? game.Panels.winPanel.OnHome : game.Panels.losePanel.OnHome);
+            Assert.Equal(1000 + earned, game.Profile.gold);
+        }
+
+        game.Restart(killed: true);
+
+        // Before the wave with the gold as it was, or after it with the wave's gold.
+        PlayerProfiles profile = game.Profile;
+        Assert.Equal(
+            isScreenLeft ? (won ? 2 : 1, won ? 1 : 2, 1000 + earned) : (1, 0, 1000),
+            (profile.curWave, profile.waveResults[0], profile.gold));
+    }
+
     /// <summary>When the game is closed, from a win with its gold still held by the screen.</summary>
     public enum QuitMoment
     {

@@ -19,15 +19,11 @@ public abstract class GamePanel : BaseUI
     }
 
     /// <summary>
-    /// Saves a gift or a booster at once, unless a result screen still holds its wave's gold. The wave's result is in the
-    /// profile from the wave's end, and a save then would keep it without that gold; leaving the screen saves both, and
-    /// so does a quit. Otherwise the profile holds no part of a running wave, so a save in the middle of one is safe.
+    /// Saves a gift or a booster at once, unless a result screen still holds its wave's gold. In the middle of a wave the
+    /// profile also holds the boosters used or bought in it and the gold spent on them, and the save keeps those too, as any
+    /// later save would; the wave's result reaches the profile when it ends, and its gold when the result screen is left.
     /// </summary>
-    protected static void SaveUnlessAResultIsUnpaid()
-    {
-        if (!Panels.winPanel.HoldsWaveGold && !Panels.losePanel.HoldsWaveGold)
-            Profile.Save();
-    }
+    protected static void SaveUnlessAResultIsUnpaid() => GameManager.Instance.SaveUnlessAResultIsUnpaid();
 
     protected static void ReturnHome()
     {

@@ -27,6 +27,7 @@ public abstract class ResultPanel : GamePanel
         Tweens.After(SecondsBeforeShowing, Show).For(this);
     }
 
+    /// <summary>Called by nothing: it hides the screen without paying, and leaves <see cref="HoldsWaveGold"/> set.</summary>
     public void Close() => Hide();
 
     public virtual void SetInfor()
@@ -94,7 +95,8 @@ public abstract class ResultPanel : GamePanel
     private void CollectWaveGold(int times)
     {
         HoldsWaveGold = false;
-        Profile.ChangeGold(times * Game.totalCoinInWave);
+        // Twice a wave's gold can pass the largest whole number; it stops there, as the purse does.
+        Profile.ChangeGold(int.CreateSaturating((long)times * Game.totalCoinInWave));
         Game.ResetGoldInWave();
     }
 }

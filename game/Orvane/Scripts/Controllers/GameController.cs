@@ -78,7 +78,7 @@ public sealed class GameController : Singleton<GameController>
 
     public void SetGoldInWave(int amount)
     {
-        totalCoinInWave += amount;
+        totalCoinInWave = int.CreateSaturating((long)totalCoinInWave + amount);
         UIMainManager.Instance.inGamePanel.SetGoldCollected(totalCoinInWave);
     }
 

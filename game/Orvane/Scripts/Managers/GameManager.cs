@@ -56,10 +56,21 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
 
     protected override void OnUpdate() => ProcessManager?.UpdateProcesses(Time.Delta);
 
+    /// <summary>
+    /// Saves the profile, unless a result screen still holds its wave's gold. From a wave's end until its screen is left,
+    /// the profile holds the wave's result but not its gold, and a save then would keep the one without the other; leaving
+    /// the screen saves both, and so does a quit.
+    /// </summary>
+    public void SaveUnlessAResultIsUnpaid()
+    {
+        if (!IsAResultUnpaid)
+            PlayerProfile.Save();
+    }
+
     protected override void OnApplicationPause(bool paused)
     {
-        if (paused)
-            PlayerProfile?.Save();
+        if (paused && PlayerProfile is not null)
+            SaveUnlessAResultIsUnpaid();
 
         ProcessManager?.PauseProcesses(paused);
     }
@@ -75,6 +86,9 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
 
         PlayerProfile?.Save();
     }
+
+    private static bool IsAResultUnpaid =>
+        UIMainManager.IsPresent && (UIMainManager.Instance.winPanel.HoldsWaveGold || UIMainManager.Instance.losePanel.HoldsWaveGold);
 
     private void InitPlayerProfile() => PlayerProfile = new PlayerProfiles(
         lastBarrierLevel: rawUpgradeBarrierData.rawUpgradeBarriers.Count - 1,

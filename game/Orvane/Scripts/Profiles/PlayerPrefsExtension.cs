@@ -45,17 +45,7 @@ public static class PlayerPrefsExtension
     }
 
     /// <summary>Names a few pieces, shortened and on one line, so that a stored line of rubbish does not flood the report.</summary>
-    private static string Describe(List<string> pieces)
-    {
-        const int Shown = 3, Length = 20;
-        IEnumerable<string> quoted = pieces.Take(Shown).Select(Quote);
-        string more = pieces.Count > Shown ? ", …" : "";
-        return pieces.Count == 1
-            ? $"its piece {quoted.Single()}, which is no whole number,"
-            : $"{pieces.Count} of its pieces ({string.Join(", ", quoted)}{more}), which are no whole numbers,";
-
-        static string Quote(string piece) => piece.Length > Length ? $"\"{OneLine(piece[..Length])}…\"" : $"\"{OneLine(piece)}\"";
-    }
-
-    private static string OneLine(string text) => string.Concat(text.Select(letter => char.IsControl(letter) ? '?' : letter));
+    private static string Describe(List<string> pieces) => pieces.Count == 1
+        ? $"its piece {ReportText.Quote(pieces[0])}, which is no whole number,"
+        : $"{pieces.Count} of its pieces ({ReportText.QuoteFew(pieces)}), which are no whole numbers,";
 }

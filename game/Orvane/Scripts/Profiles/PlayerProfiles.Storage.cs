@@ -56,15 +56,16 @@ public sealed partial class PlayerProfiles
                 int stored = records.GetArrayLength();
                 if (!isWhole)
                 {
-                    damage = $"kept {kept.Count} of its {stored} platform {Records(stored)}, leaving out any without a readable id "
-                        + "and giving any other value that could not be read its default";
+                    damage = $"kept {kept.Count} of its {stored} platform {RecordOrRecords(stored)}, leaving out those without a "
+                        + "readable id or with the id of an earlier one, dropping soldier kinds that could not be read, and giving "
+                        + "any other value that could not be read its default";
                 }
             }
         }
         catch (JsonException)
         {
             kept = ToPlatforms(RecordsBeforeTheDamage(text), lastLevel, out _);
-            damage = $"kept {kept.Count} whole platform {Records(kept.Count)} that stood before the damage";
+            damage = $"kept {kept.Count} whole platform {RecordOrRecords(kept.Count)} that stood before the damage";
         }
 
         if (damage is not null)
@@ -72,7 +73,7 @@ public sealed partial class PlayerProfiles
         return kept;
     }
 
-    private static string Records(int count) => count == 1 ? "record" : "records";
+    private static string RecordOrRecords(int count) => count == 1 ? "record" : "records";
 
     /// <summary>
     /// The records that stand whole in a text cut short or spoilt further on. A record is taken only once its closing
@@ -111,7 +112,9 @@ public sealed partial class PlayerProfiles
         return records;
     }
 
-    /// <param name="isWhole">Whether every record holds every value, each of its own kind, as a save writes them.</param>
+    /// <param name="isWhole">
+    /// Whether every record holds every value, each of its own kind, as a save writes them, and each is of another platform.
+    /// </param>
     private static List<PlatformSaveData> ToPlatforms(IEnumerable<JsonElement> records, int lastLevel, out bool isWhole)
     {
         List<PlatformSaveData> platforms = [];
@@ -119,7 +122,13 @@ public sealed partial class PlayerProfiles
         foreach (JsonElement record in records)
         {
             isWhole &= IsWhole(record);
-            if (ToPlatform(record, lastLevel) is { } platform)
+            if (ToPlatform(record, lastLevel) is not { } platform)
+                continue;
+
+            // A save never writes a platform twice, and only the first record would ever be read.
+            if (platforms.Exists(earlier => earlier.id == platform.id))
+                isWhole = false;
+            else
                 platforms.Add(platform);
         }
 

@@ -1,0 +1,22 @@
+namespace Hollowgate.Engine;
+
+/// <summary>Quotes what a damaged file held, so that a report stays one short line however long or odd that was.</summary>
+public static class ReportText
+{
+    private const int LongestQuote = 20;
+    private const int MostQuotes = 3;
+
+    /// <summary>The text in double quotes, cut short with an ellipsis, every control character shown as a question mark.</summary>
+    public static string Quote(string text)
+    {
+        string shown = string.Concat(text.Take(LongestQuote).Select(letter => char.IsControl(letter) ? '?' : letter));
+        return text.Length > LongestQuote ? $"\"{shown}…\"" : $"\"{shown}\"";
+    }
+
+    /// <summary>The first few texts quoted, with commas between them and an ellipsis for any more.</summary>
+    public static string QuoteFew(IReadOnlyCollection<string> texts)
+    {
+        IEnumerable<string> quoted = texts.Take(MostQuotes).Select(Quote);
+        return string.Join(", ", texts.Count > MostQuotes ? quoted.Append("…") : quoted);
+    }
+}
