@@ -11,9 +11,17 @@ internal static class SlotBuilder
     /// <summary>A platform's collider is a soldier's in small: a tap on the soldier opens the shop, but never steals a drag.</summary>
     private const float TapShare = 0.95f;
 
-    // One line of signs under a soldier's feet: the level, then the reload bar with the soldier's own count on it.
-    private static readonly Vector2 LevelPlace = new(-0.44f, SoldierFigure.CountOnPlatform.Y);
-    private static readonly Vector2 ReloadPlace = SoldierFigure.CountOnPlatform with { X = 0.42f };
+    // One line of signs under a soldier's feet, centred on the platform: the level on its plate, then the reload bar with
+    // the bullet over its left end and the soldier's own count on it. The plate is wide enough for "Lv 10", and the bullet
+    // keeps clear of it, so that the two signs never run together. The line is narrower than the platforms are apart, and
+    // the gap to a neighbour's line is wider than the one within it, so that each platform's pair reads as one.
+    private const float LevelSize = 0.29f;
+    private const float BulletHeight = 0.38f;
+    private static readonly Vector2 LevelPlateSize = new(0.84f, 0.42f);
+    private static readonly Vector2 LevelPlace = new(-0.4675f, SoldierFigure.CountOnPlatform.Y);
+    private static readonly Vector2 BulletPlace = new(0.1725f, SoldierFigure.CountOnPlatform.Y + 0.02f);
+    private static readonly Vector2 ReloadPlace = SoldierFigure.CountOnPlatform with { X = 0.46f };
+    private static readonly Vector2 ReloadShownSize = new(0.755f, 0.33f);
 
     private static readonly Color ReloadColor = Color.Hex(0x2F9BFF);
     private static readonly Color PricePlateInk = Color.Hex(0x0F1322);
@@ -31,15 +39,15 @@ internal static class SlotBuilder
 
         SceneObject board = root.AddBillboard("Signs", Vector3.Zero);
         SceneObject reload = board.AddChild("Reload");
-        board.AddPlate(LevelPlace, new Vector2(0.84f, 0.42f));
+        board.AddPlate(LevelPlace, LevelPlateSize);
         return root.Add(new Platform
         {
             id = slot,
             arrow = arrow,
-            txLevel = board.AddText("Level", LevelPlace, 0.29f, Color.White),
+            txLevel = board.AddText("Level", LevelPlace, LevelSize, Color.White),
             FillObj = reload,
-            fill = reload.AddBar(ReloadPlace, Platform.BarSize, new Vector2(0.76f, 0.33f), ReloadColor),
-            iconBullet = reload.AddIcon(FieldPictures.Ammunition, ReloadPlace + new Vector2(-0.29f, 0.02f), 0.38f).Owner,
+            fill = reload.AddBar(ReloadPlace, Platform.BarSize, ReloadShownSize, ReloadColor),
+            iconBullet = reload.AddIcon(FieldPictures.Ammunition, BulletPlace, BulletHeight).Owner,
         });
     }
 

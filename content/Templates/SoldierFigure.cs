@@ -8,8 +8,8 @@ namespace Hollowgate.Content.Templates;
 /// </summary>
 internal sealed class SoldierFigure : Component
 {
-    /// <summary>Where the ammunition count lies from the feet, on screen: over the platform's reload bar.</summary>
-    public static readonly Vector2 CountOnPlatform = new(0.52f, -0.46f);
+    /// <summary>Where the ammunition count lies from the feet, on screen: over the platform's reload bar, right of its bullet.</summary>
+    public static readonly Vector2 CountOnPlatform = new(0.5925f, -0.46f);
 
     private const float PlatformScale = 0.69f, FieldScale = 0.86f;
 
