@@ -46,6 +46,8 @@ internal sealed class GameLoop : IDisposable
         speaker = Speaker.TryOpen();
         launchedAt = lastFrameAt = clock.Elapsed;
 
+        // Only the loop asks after a signal; until here one ends the process, which has nothing to save yet.
+        signals.Heed();
         while (!window.IsClosing && !signals.Received)
         {
             window.Poll();

@@ -2,10 +2,14 @@ using System.Runtime.InteropServices;
 
 namespace Hollowgate.Desktop.Hosting;
 
-/// <summary>Turns the signals that would kill the process into a request, so that the game can save before it ends.</summary>
+/// <summary>
+/// Turns the signals that would kill the process into a request, so that the game can save before it ends. Until the game
+/// loop is there to hear it there is nothing to save, and a signal ends the process at once, even if start-up is stuck.
+/// </summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration[] registrations;
+    private volatile bool isHeard;
     private volatile bool received;
 
     public QuitSignals()
@@ -16,6 +20,9 @@ internal sealed class QuitSignals : IDisposable
 
     public bool Received => received;
 
+    /// <summary>From now on a signal is a request that the loop answers, and the process lives on until it has saved.</summary>
+    public void Heed() => isHeard = true;
+
     public void Dispose()
     {
         foreach (PosixSignalRegistration registration in registrations)
@@ -24,6 +31,9 @@ internal sealed class QuitSignals : IDisposable
 
     private void OnSignal(PosixSignalContext context)
     {
+        if (!isHeard)
+            return;
+
         context.Cancel = true;
         received = true;
     }

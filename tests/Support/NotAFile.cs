@@ -46,6 +46,12 @@ public static partial class NotAFile
         return running.GetAwaiter().GetResult();
     }
 
+    public static void Within(Action action) => Within(() =>
+    {
+        action();
+        return true;
+    });
+
     [LibraryImport("libc", EntryPoint = "mkfifo", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int MakePipe(string path, int mode);
 }

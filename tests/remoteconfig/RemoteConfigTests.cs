@@ -44,6 +44,20 @@ public sealed class RemoteConfigTests
     }
 
     [Fact]
+    public void ARemoteValuesFileThatIsNoRegularFileIsReportedUnreadAndKeepsTheDefaults()
+    {
+        using var app = new ServiceApp();
+        NotAFile.Make(NotAFile.Kind.Pipe, Path.Combine(app.DataFolder, LocalRemoteConfig.FileName));
+        RemoteConfigManager manager = Start(app, file: null);
+
+        NotAFile.Within(() => app.RunUntil(() => manager.isFetchSuccess));
+
+        Assert.Equal((42, true, "padded"), ValuesOf(manager));
+        Assert.Equal("RemoteConfig Fetched False", app.Logged[^1].Text);
+        Assert.Contains("remote-config.json is not a regular file", Assert.Single(app.TakeErrors()));
+    }
+
+    [Fact]
     public void SwitchedOffItFinishesAtOnceWithTheDefaultsThatParse()
     {
         using var app = new ServiceApp();

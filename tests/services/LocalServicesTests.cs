@@ -44,6 +44,20 @@ public sealed class LocalServicesTests : IDisposable
         Assert.DoesNotContain("SECRET", reports[0]);
     }
 
+    [Theory]
+    [InlineData(NotAFile.Kind.Pipe)]
+    [InlineData(NotAFile.Kind.Device)]
+    [InlineData(NotAFile.Kind.Folder)]
+    public void ASettingsFileThatIsNoRegularFileIsReportedUnreadAndGivesTheDefaults(NotAFile.Kind standIn)
+    {
+        NotAFile.Make(standIn, Path.Combine(app.DataFolder, ServiceSettingsFile.Name));
+
+        ServiceSettings settings = NotAFile.Within(() => ServiceSettingsFile.Load(app.DataFolder, reports.Add));
+
+        Assert.Equivalent(new ServiceSettings(), settings, strict: true);
+        Assert.Contains("services.json is not a regular file", Assert.Single(reports));
+    }
+
     [Fact]
     public void TheOperatingSystemIsAskedNowAndThenNotEveryFrame()
     {
@@ -55,12 +69,14 @@ public sealed class LocalServicesTests : IDisposable
         Assert.InRange(seconds, 1, 6);
     }
 
-    [Fact]
-    public void ALogThatCannotBeWrittenDisturbsNothing()
+    [Theory]
+    [InlineData(NotAFile.Kind.Folder)]
+    [InlineData(NotAFile.Kind.Pipe)]
+    public void ALogThatCannotBeWrittenDisturbsNothing(NotAFile.Kind standIn)
     {
-        Directory.CreateDirectory(Path.Combine(app.DataFolder, LocalAnalytics.FileName));
+        NotAFile.Make(standIn, Path.Combine(app.DataFolder, LocalAnalytics.FileName));
 
-        TrackingManager.TrackEvent("lost");
+        NotAFile.Within(() => TrackingManager.TrackEvent("lost"));
 
         Assert.True(app.StartAds().IsLoaded(AdsType.Rewarded));
     }
