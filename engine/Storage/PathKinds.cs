@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 
 namespace Hollowgate.Engine;
@@ -72,12 +71,12 @@ public static partial class PathKinds
 
     private static int? LinuxMode(string path, byte[] record) =>
         Statx(WorkingFolder, path, FollowLinks, TypeOnly, record) == 0
-            ? BinaryPrimitives.ReadUInt16LittleEndian(record.AsSpan(LinuxModeOffset))
+            ? BitConverter.ToUInt16(record, LinuxModeOffset)
             : null;
 
     private static int? MacMode(string path, byte[] record) =>
         (RuntimeInformation.ProcessArchitecture == Architecture.X64 ? MacStatX64(path, record) : MacStat(path, record)) == 0
-            ? BinaryPrimitives.ReadUInt16LittleEndian(record.AsSpan(MacModeOffset))
+            ? BitConverter.ToUInt16(record, MacModeOffset)
             : null;
 
     [LibraryImport("libc", EntryPoint = "statx", StringMarshalling = StringMarshalling.Utf8, SetLastError = true)]
