@@ -46,7 +46,7 @@ internal sealed class GameLoop : IDisposable
         speaker = Speaker.TryOpen();
         launchedAt = lastFrameAt = clock.Elapsed;
 
-        // Only the loop asks after a signal; until here one ends the process, which has nothing to save yet.
+        // Only the loop asks after a signal; until here one ends the process, whose files still hold all there is to keep.
         signals.Heed();
         while (!window.IsClosing && !signals.Received)
         {

@@ -4,7 +4,8 @@ namespace Hollowgate.Desktop.Hosting;
 
 /// <summary>
 /// Turns the signals that would kill the process into a request, so that the game can save before it ends. Until the game
-/// loop is there to hear it there is nothing to save, and a signal ends the process at once, even if start-up is stuck.
+/// loop is there to hear it the files hold all there is to keep, and a signal ends the process at once, even if start-up
+/// is stuck.
 /// </summary>
 internal sealed class QuitSignals : IDisposable
 {

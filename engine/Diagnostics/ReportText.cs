@@ -9,9 +9,15 @@ public static class ReportText
     /// <summary>The text in double quotes, cut short with an ellipsis, every control character shown as a question mark.</summary>
     public static string Quote(string text)
     {
-        string shown = string.Concat(text.Take(LongestQuote).Select(letter => char.IsControl(letter) ? '?' : letter));
-        return text.Length > LongestQuote ? $"\"{shown}…\"" : $"\"{shown}\"";
+        if (text.Length <= LongestQuote)
+            return $"\"{OneLine(text)}\"";
+
+        // Never half a letter that takes two characters.
+        int kept = char.IsHighSurrogate(text[LongestQuote - 1]) ? LongestQuote - 1 : LongestQuote;
+        return $"\"{OneLine(text[..kept])}…\"";
     }
+
+    private static string OneLine(string text) => string.Concat(text.Select(letter => char.IsControl(letter) ? '?' : letter));
 
     /// <summary>The first few texts quoted, with commas between them and an ellipsis for any more.</summary>
     public static string QuoteFew(IReadOnlyCollection<string> texts)

@@ -22,10 +22,7 @@ internal sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             string path = Path.Combine(folder, FileName);
 
-            // Opening a pipe to write waits for a reader, and the game would never start.
-            if (PathKinds.Of(path) == PathKind.Pipe)
-                throw new IOException($"{FileName} is a pipe, not a file");
-
+            PathKinds.RefusePipe(path);
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException e) when (e.HResult is BusyOnWindows or BusyOnLinux or BusyOnMacOs)

@@ -26,7 +26,7 @@ public static partial class PathKinds
     // stat on macOS, in the layout with 64-bit inode numbers.
     private const int MacModeOffset = 4;
 
-    // Larger than either record.
+    // At least as large as either record.
     private const int RecordSize = 256;
 
     // What a failed look says when nothing is there, also through a link that leads nowhere; the same on both systems.
@@ -52,7 +52,8 @@ public static partial class PathKinds
 
         return mode switch
         {
-            null => Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? PathKind.Missing : PathKind.Other,
+            // A look refused for another reason, as a sandbox may refuse it, tells nothing: trust the runtime instead.
+            null => Marshal.GetLastPInvokeError() is NoSuchEntry or NotAFolder ? PathKind.Missing : AsTheRuntimeSeesIt(path),
             { } bits => (bits & TypeBits) switch
             {
                 RegularFileType => PathKind.RegularFile,
@@ -64,6 +65,14 @@ public static partial class PathKinds
                 _ => AsTheRuntimeSeesIt(path),
             },
         };
+    }
+
+    /// <summary>Refuses a pipe where the game is about to write: opening it would wait until something reads it.</summary>
+    /// <exception cref="IOException">The path is a pipe.</exception>
+    public static void RefusePipe(string path)
+    {
+        if (Of(path) == PathKind.Pipe)
+            throw new IOException($"{Path.GetFileName(path)} is a pipe, not a file");
     }
 
     private static PathKind AsTheRuntimeSeesIt(string path) =>

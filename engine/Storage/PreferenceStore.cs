@@ -117,15 +117,16 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
-            // Opening a pipe to write waits for a reader, and the game would hang on its way out.
-            if (PathKinds.Of(temporaryPath) == PathKind.Pipe)
-                throw new IOException($"{TemporaryFileName} is a pipe, not a file");
-
+            PathKinds.RefusePipe(temporaryPath);
             using (var file = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
             {
                 file.Write(PreferenceFormat.Write(entries));
                 file.Flush(flushToDisk: true);
             }
+
+            // A device would have taken the write and kept nothing, and renaming it would put it where the save belongs.
+            if (PathKinds.Of(temporaryPath) != PathKind.RegularFile)
+                throw new IOException($"{TemporaryFileName} is not a regular file");
 
             if (File.Exists(mainPath))
                 File.Replace(temporaryPath, mainPath, backupPath);

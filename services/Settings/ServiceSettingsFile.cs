@@ -49,7 +49,7 @@ public static class ServiceSettingsFile
         catch (JsonException e)
         {
             // Only the place: the parser's own message can quote the file, and the file holds keys.
-            var setting = e.Path is ['$', '.', .. var name] ? $" (near \"{name}\")" : "";
+            var setting = e.Path is ['$', '.', .. var name] ? $" (near {ReportText.Quote(name)})" : "";
             fault = $"has a mistake on line {(e.LineNumber ?? 0) + 1}{setting}";
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

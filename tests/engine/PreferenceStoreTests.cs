@@ -239,9 +239,17 @@ public sealed class PreferenceStoreTests : IDisposable
                 return store.IsSaved;
             }));
             Assert.Contains("preferences.tmp is a pipe", Assert.Single(reports));
+
+            // A device would take the save and keep nothing.
+            File.Delete(In(PreferenceStore.TemporaryFileName));
+            File.CreateSymbolicLink(In(PreferenceStore.TemporaryFileName), "/dev/null");
+            store.Flush();
+            Assert.Contains("preferences.tmp is not a regular file", reports[^1]);
+            Assert.Equal((1, false), (LoadGoldOf(PreferenceStore.FileName), store.IsSaved));
         }
 
-        Assert.False(NotAFile.Within(() => new CappedLogFile(In(PreferenceStore.TemporaryFileName)).Append("a line")));
+        NotAFile.Make(NotAFile.Kind.Pipe, In("errors.log"));
+        Assert.False(NotAFile.Within(() => new CappedLogFile(In("errors.log")).Append("a line")));
         File.Delete(In("running.lock"));
         NotAFile.Make(NotAFile.Kind.Pipe, In("running.lock"));
         Assert.Contains("running.lock is a pipe", Assert.Throws<DataFolderException>(() => NotAFile.Within(Open)).Message);
@@ -323,6 +331,12 @@ public sealed class PreferenceStoreTests : IDisposable
     private PreferenceStore Open(Dictionary<string, PreferenceKind> keys) => new(folder, reports.Add, keys);
 
     private string In(string name) => Path.Combine(folder, name);
+
+    private int LoadGoldOf(string name)
+    {
+        using var file = JsonDocument.Parse(File.ReadAllText(In(name)));
+        return file.RootElement.GetProperty("Gold").GetInt32();
+    }
 
     private int LoadGold()
     {

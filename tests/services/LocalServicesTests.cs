@@ -44,6 +44,15 @@ public sealed class LocalServicesTests : IDisposable
         Assert.DoesNotContain("SECRET", reports[0]);
     }
 
+    [Fact]
+    public void AMistakeNearALongKeyIsPointedOutOnOneShortLine()
+    {
+        Load($"{{ \"{new string('k', 3000)}\": true }}");
+
+        Assert.Contains("(near \"kkkkkkkkkkkkkkkkkkkk…\")", Assert.Single(reports));
+        Assert.True(reports[0].Length < 300, reports[0]);
+    }
+
     [Theory]
     [InlineData(NotAFile.Kind.Pipe)]
     [InlineData(NotAFile.Kind.Device)]
