@@ -6,12 +6,9 @@ public sealed class CappedLogFile(string path, long capBytes = 1 << 20)
     /// <summary>Appends a line, or gives false: a log that can't be written must not disturb play.</summary>
     public bool Append(string line)
     {
-        // Opening a pipe to write waits for a reader, and play would stop.
-        if (PathKinds.Of(path) == PathKind.Pipe)
-            return false;
-
         try
         {
+            PathKinds.RefusePipe(path);
             if (new FileInfo(path) is { Exists: true } file && file.Length >= capBytes)
                 File.Move(path, path + ".old", overwrite: true);
 

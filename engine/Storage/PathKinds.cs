@@ -33,7 +33,10 @@ public static partial class PathKinds
     private const int NoSuchEntry = 2;
     private const int NotAFolder = 20;
 
-    /// <summary>What the path names, following symbolic links. A path that cannot be looked at counts as missing.</summary>
+    /// <summary>
+    /// What the path names, following symbolic links. Where the system cannot be asked, or will not say, the runtime's own
+    /// view stands: a directory, a file or nothing.
+    /// </summary>
     public static PathKind Of(string path)
     {
         if (!OperatingSystem.IsLinux() && !OperatingSystem.IsMacOS())

@@ -28,23 +28,24 @@ public static class ServiceSettingsFile
         if (kind == PathKind.Missing)
             return new ServiceSettings();
 
+        ServiceSettings Defaults(string problem)
+        {
+            report($"{path} {problem}, so the default settings are used.");
+            return new ServiceSettings();
+        }
+
         // Reading a pipe or a device could wait, or go on, for ever.
-        string fault = "is not a regular file";
-        if (kind == PathKind.RegularFile && Read(path, out fault) is { } settings)
-            return settings;
+        if (kind != PathKind.RegularFile)
+            return Defaults("is not a regular file");
 
-        report($"{path} {fault}, so the default settings are used.");
-        return new ServiceSettings();
-    }
-
-    /// <summary>The settings, or null with what is wrong with them.</summary>
-    private static ServiceSettings? Read(string path, out string fault)
-    {
+        string fault;
         try
         {
-            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options) ?? throw new JsonException();
+            var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options)
+                ?? throw new JsonException();
+            if (settings.Revenue is >= 0 and <= MaxRevenue)
+                return settings;
             fault = $"has a revenue outside 0 to {MaxRevenue}";
-            return settings.Revenue is >= 0 and <= MaxRevenue ? settings : null;
         }
         catch (JsonException e)
         {
@@ -57,6 +58,6 @@ public static class ServiceSettingsFile
             fault = "cannot be read";
         }
 
-        return null;
+        return Defaults(fault);
     }
 }

@@ -159,8 +159,7 @@ public sealed class PreferenceStoreTests : IDisposable
         }
 
         Assert.Equal(isForeign ? [file] : [], Directory.GetFiles(folder, "*unreadable*").Select(File.ReadAllText));
-        using var backup = JsonDocument.Parse(File.ReadAllText(In(PreferenceStore.BackupFileName)));
-        Assert.Equal(isForeign ? 1 : 999, backup.RootElement.GetProperty(isForeign ? "Gold" : "gold").GetInt32());
+        Assert.Equal(isForeign ? 1 : 999, StoredNumber(PreferenceStore.BackupFileName, isForeign ? "Gold" : "gold"));
     }
 
     [Fact]
@@ -245,7 +244,7 @@ public sealed class PreferenceStoreTests : IDisposable
             File.CreateSymbolicLink(In(PreferenceStore.TemporaryFileName), "/dev/null");
             store.Flush();
             Assert.Contains("preferences.tmp is not a regular file", reports[^1]);
-            Assert.Equal((1, false), (LoadGoldOf(PreferenceStore.FileName), store.IsSaved));
+            Assert.Equal((1, false), (StoredNumber(PreferenceStore.FileName, "Gold"), store.IsSaved));
         }
 
         NotAFile.Make(NotAFile.Kind.Pipe, In("errors.log"));
@@ -332,10 +331,11 @@ public sealed class PreferenceStoreTests : IDisposable
 
     private string In(string name) => Path.Combine(folder, name);
 
-    private int LoadGoldOf(string name)
+    /// <summary>A number as it stands in one of the files, read without the store.</summary>
+    private int StoredNumber(string name, string key)
     {
         using var file = JsonDocument.Parse(File.ReadAllText(In(name)));
-        return file.RootElement.GetProperty("Gold").GetInt32();
+        return file.RootElement.GetProperty(key).GetInt32();
     }
 
     private int LoadGold()
