@@ -294,7 +294,9 @@ public sealed class ProfileTests
         Assert.Equal(left, game.Profile.gold);
     }
 
+    /// <param name="times">How often the wave's gold is paid; 0 for a pause, which stores it in the purse unpaid.</param>
     [Theory]
+    [InlineData(0)]
     [InlineData(1)]
     [InlineData(2)]
     public void AWavesGoldStopsAtTheLargestWholeNumberEvenTwiceOver(int times)

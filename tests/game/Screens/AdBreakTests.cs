@@ -172,10 +172,10 @@ public sealed class AdBreakTests
 
         game.Restart(killed: true);
 
-        // Killed on the screen, the game comes back to the wave as it was before it, never to its end without its gold.
+        // Killed on the screen or after it, the game comes back to the wave's end with the gift and the wave's gold, once.
         PlayerProfiles profile = game.Profile;
         Assert.Equal(
-            isScreenLeft ? (won ? 2 : 1, won ? 1 : 2, given.Gold + 7, given.Freezes) : (1, 0, 0, 0),
+            (won ? 2 : 1, won ? 1 : 2, given.Gold + 7, given.Freezes),
             (profile.curWave, profile.waveResults[0], profile.gold, profile.freezeBooster));
     }
 

@@ -107,35 +107,52 @@ public sealed class ResultTests
         Assert.Equal((won ? 2 : 1, won ? 1 : 2, 50 + times * earned), (profile.curWave, profile.waveResults[0], profile.gold));
     }
 
+    /// <summary>What the player does after a pause on a result screen, before the game is killed.</summary>
+    public enum AfterThePause
+    {
+        Nothing,
+        Home,
+        DoubleGold,
+    }
+
     [Theory]
-    [InlineData(true, false)]
-    [InlineData(false, false)]
-    [InlineData(true, true)]
-    [InlineData(false, true)]
-    public void APauseOnAResultScreenNeverSavesTheResultWithoutItsGold(bool won, bool isScreenLeft)
+    [InlineData(true, AfterThePause.Nothing, 1)]
+    [InlineData(false, AfterThePause.Nothing, 1)]
+    [InlineData(true, AfterThePause.Home, 1)]
+    [InlineData(false, AfterThePause.Home, 1)]
+    [InlineData(true, AfterThePause.DoubleGold, 2)]
+    [InlineData(false, AfterThePause.DoubleGold, 2)]
+    public void APauseOnAResultScreenKeepsTheResultAndItsGoldOnce(bool won, AfterThePause then, int times)
     {
         using var game = new TestGame(Rated, ("Gold", 1000));
+        ResultPanel screen = won ? game.Panels.winPanel : game.Panels.losePanel;
         game.Play();
         game.Match.SetGoldInWave(80);
         game.EndWave(won);
         int earned = game.Match.totalCoinInWave;
 
         game.Application.SetPaused(true);
-        if (isScreenLeft)
+        Assert.Equal((true, earned, 1000), (screen.HoldsWaveGold, game.Match.totalCoinInWave, game.Profile.gold));
+        if (then != AfterThePause.Nothing)
         {
             game.Application.SetPaused(false);
             game.WatchAd();
-            game.TapButton(won ? game.Panels.winPanel.OnHome : game.Panels.losePanel.OnHome);
-            Assert.Equal(1000 + earned, game.Profile.gold);
+            if (then == AfterThePause.Home)
+                game.TapButton(won ? game.Panels.winPanel.OnHome : game.Panels.losePanel.OnHome);
+            else
+                game.TapButton(screen.CollectReward);
+
+            if (then == AfterThePause.DoubleGold)
+                game.WatchAd();
+            Assert.Equal((false, 1000 + times * earned), (screen.HoldsWaveGold, game.Profile.gold));
         }
 
+        // The wave's end with its gold, never the end without it nor the gold twice over; and so it stays.
+        (int, int, int) kept = (won ? 2 : 1, won ? 1 : 2, 1000 + times * earned);
         game.Restart(killed: true);
-
-        // Before the wave with the gold as it was, or after it with the wave's gold.
-        PlayerProfiles profile = game.Profile;
-        Assert.Equal(
-            isScreenLeft ? (won ? 2 : 1, won ? 1 : 2, 1000 + earned) : (1, 0, 1000),
-            (profile.curWave, profile.waveResults[0], profile.gold));
+        Assert.Equal(kept, (game.Profile.curWave, game.Profile.waveResults[0], game.Profile.gold));
+        game.Restart();
+        Assert.Equal(kept, (game.Profile.curWave, game.Profile.waveResults[0], game.Profile.gold));
     }
 
     /// <summary>When the game is closed, from a win with its gold still held by the screen.</summary>

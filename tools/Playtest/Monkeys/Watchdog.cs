@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Lumora.Core.Runtime.Pool;
 using Lumora.UI;
 
@@ -13,6 +14,10 @@ internal sealed class Watchdog(GameRun run, Journal journal)
     private ScreenWatch? screens;
 
     private static PlayerProfiles Profile => Sight.Profile;
+
+    /// <summary>The gold of the wave that has just ended, while its result screen has not paid it.</summary>
+    private static int UnpaidWaveGold =>
+        Sight.IsGameLoaded && (Sight.Panels.winPanel.HoldsWaveGold || Sight.Panels.losePanel.HoldsWaveGold) ? Sight.WaveGold : 0;
 
     /// <exception cref="FaultException">A rule is broken.</exception>
     public void Check()
@@ -42,14 +47,24 @@ internal sealed class Watchdog(GameRun run, Journal journal)
     /// <summary>Quits or kills the game, starts it again, and compares what it loads with what it had saved.</summary>
     public void Restart(bool killed)
     {
-        // A quit and a pause save everything. A kill keeps only what an earlier save had put into the store.
+        // A quit pays the gold that a result screen still holds, and then saves everything; a pause saves everything with
+        // that gold counted into the purse. Either way the profile comes back as it was, with that gold in it once. A kill
+        // keeps only what an earlier save had put into the store.
         bool keepsAll = !killed || run.Application.IsPaused;
-        string saved = Json.Write(keepsAll ? Profile : new PlayerProfiles(int.MaxValue, int.MaxValue));
+        string saved = keepsAll ? Stored(Profile, UnpaidWaveGold) : Stored(new PlayerProfiles(int.MaxValue, int.MaxValue));
 
         run.Restart(killed);
         (waves, screens) = (null, null);
-        string loaded = Json.Write(Profile);
+        string loaded = Stored(Profile);
         FaultException.Unless(loaded == saved, $"A restart changed the profile.\n  saved:  {saved}\n  loaded: {loaded}");
+    }
+
+    /// <summary>The profile's values as a save would store them, with gold still owed to the player in the purse.</summary>
+    private static string Stored(PlayerProfiles profile, int goldOwed = 0)
+    {
+        JsonObject values = JsonNode.Parse(Json.Write(profile))!.AsObject();
+        values[nameof(PlayerProfiles.gold)] = int.CreateSaturating((long)profile.gold + goldOwed);
+        return values.ToJsonString();
     }
 
     private static void CheckTimeScale()

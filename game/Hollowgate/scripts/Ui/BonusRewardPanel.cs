@@ -74,8 +74,8 @@ public sealed class BonusRewardPanel : GamePanel
         data = Gifts[getBonusNumber];
         Profile.ChangeGold(data.Gold);
 
-        // Kept at once like a purchase, even in the middle of a wave, unless a result screen still holds its wave's gold.
-        SaveUnlessAResultIsUnpaid();
+        // Kept at once like a purchase, even in the middle of a wave or on a result screen.
+        SaveWithUnpaidWaveGold();
         SetInfo();
         getBonusNumber = (getBonusNumber + 1) % adsBonusItems.Count;
         startCoolDown = true;

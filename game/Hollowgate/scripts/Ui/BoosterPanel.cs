@@ -82,8 +82,7 @@ public abstract class BoosterPanel : GamePanel
         Profile.ChangeBoosterStack(type, +1);
         Panels.coinPanel.UpdateBoosterStack();
 
-        // A stocked booster outlives a crash, also one earned by an ad in the middle of a wave; one bought as a wave ends
-        // waits for its result screen's save.
-        SaveUnlessAResultIsUnpaid();
+        // A stocked booster outlives a crash, also one earned by an ad in the middle of a wave or as one ends.
+        SaveWithUnpaidWaveGold();
     }
 }

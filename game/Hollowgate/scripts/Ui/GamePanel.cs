@@ -19,11 +19,11 @@ public abstract class GamePanel : BaseUI
     }
 
     /// <summary>
-    /// Saves a gift or a booster at once, unless a result screen still holds its wave's gold. In the middle of a wave the
-    /// profile also holds the boosters used or bought in it and the gold spent on them, and the save keeps those too, as any
-    /// later save would; the wave's result reaches the profile when it ends, and its gold when the result screen is left.
+    /// Saves a gift or a booster at once. In the middle of a wave the profile also holds the boosters used or bought in it and
+    /// the gold spent on them, and the save keeps those too, as any later save would. On a result screen the save keeps the
+    /// wave's result with its gold, as <see cref="GameManager.SaveWithUnpaidWaveGold"/> says.
     /// </summary>
-    protected static void SaveUnlessAResultIsUnpaid() => GameManager.Instance.SaveUnlessAResultIsUnpaid();
+    protected static void SaveWithUnpaidWaveGold() => GameManager.Instance.SaveWithUnpaidWaveGold();
 
     protected static void ReturnHome()
     {

@@ -63,7 +63,7 @@ public sealed class RemoveForceAdsPanel : GamePanel
     {
         // Kept like the break's gift: the ad has been watched, whatever becomes of the wave that it interrupted.
         Profile.ChangeGold(row.Gold);
-        SaveUnlessAResultIsUnpaid();
+        SaveWithUnpaidWaveGold();
         adWatched--;
         SetInfo();
         if (adWatched > 0)

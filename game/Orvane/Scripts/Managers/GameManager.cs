@@ -57,20 +57,23 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
     protected override void OnUpdate() => ProcessManager?.UpdateProcesses(Time.Delta);
 
     /// <summary>
-    /// Saves the profile, unless a result screen still holds its wave's gold. From a wave's end until its screen is left,
-    /// the profile holds the wave's result but not its gold, and a save then would keep the one without the other; leaving
-    /// the screen saves both, and so does a quit.
+    /// The gold that a result screen holds for the wave that has just ended, from the wave's end until some way off the
+    /// screen pays it; 0 at any other time.
     /// </summary>
-    public void SaveUnlessAResultIsUnpaid()
-    {
-        if (!IsAResultUnpaid)
-            PlayerProfile.Save();
-    }
+    public static int UnpaidWaveGold => IsAResultUnpaid ? GameController.Instance.totalCoinInWave : 0;
+
+    /// <summary>
+    /// Saves the profile, counting the gold that a result screen still holds into the stored purse once. From a wave's end
+    /// until its screen is left the profile holds the wave's result but not its gold, and the file must never keep the one
+    /// without the other. The profile itself is left as it is: every way off the screen pays as before, once or twice, and
+    /// saves what it paid. A kill after such a save keeps the result and its gold once.
+    /// </summary>
+    public void SaveWithUnpaidWaveGold() => PlayerProfile.Save(goldOwed: UnpaidWaveGold);
 
     protected override void OnApplicationPause(bool paused)
     {
         if (paused && PlayerProfile is not null)
-            SaveUnlessAResultIsUnpaid();
+            SaveWithUnpaidWaveGold();
 
         ProcessManager?.PauseProcesses(paused);
     }

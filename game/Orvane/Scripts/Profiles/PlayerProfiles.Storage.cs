@@ -13,11 +13,15 @@ public sealed partial class PlayerProfiles
     private const int NoKind = -1;
 
     /// <summary>Writes every key and flushes the store.</summary>
-    public void Save()
+    /// <param name="goldOwed">
+    /// Gold that the player has won but not yet been paid: the stored purse holds it, stopping at either end as the purse
+    /// does, while <see cref="gold"/> stays as it is.
+    /// </param>
+    public void Save(int goldOwed = 0)
     {
         Preferences.SetInt(PlayerPrefKey.CurrentSoldierType, (int)currentSoldierType);
         Preferences.SetText(PlayerPrefKey.PlatformDatas, Json.Write(new PlatformSaveWrapper(platformDatas)));
-        Preferences.SetInt(PlayerPrefKey.GOLD, gold);
+        Preferences.SetInt(PlayerPrefKey.GOLD, Added(gold, goldOwed));
         Preferences.SetInt(PlayerPrefKey.CITY, curCity);
         Preferences.SetInt(PlayerPrefKey.WAVE, curWave);
         Preferences.SetInt(PlayerPrefKey.BARRIER, levelBarrier);

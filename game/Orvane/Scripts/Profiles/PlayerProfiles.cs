@@ -42,7 +42,7 @@ public sealed partial class PlayerProfiles
     /// </summary>
     public void ChangeGold(int a)
     {
-        gold = (int)Math.Clamp((long)gold + a, int.MinValue, int.MaxValue);
+        gold = Added(gold, a);
         EventManager.Instance.Raise(new GoldEvent(gold));
     }
 
@@ -109,6 +109,8 @@ public sealed partial class PlayerProfiles
         game.mapController.ResetBuySlots();
         game.mapController.ResetPlatforms();
     }
+
+    private static int Added(int purse, int amount) => int.CreateSaturating((long)purse + amount);
 
     private static List<int> Zeros(int count) => [.. new int[count]];
 
