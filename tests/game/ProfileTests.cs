@@ -230,6 +230,10 @@ public sealed class ProfileTests
         using var game = new TestGame(("wave", 11), ("Gold", 900), ("HEAL", 2), ("BARRIER", 3), ("BOUGHT_SLOT", "0,1,1"));
 
         Assert.True(game.Panels.newSoldierPanel.IsVisible());
+
+        // As a touch does that began on Play before the new soldiers came up.
+        game.Panels.homePanel.Play();
+        Assert.Equal(GameState.PreGame, game.Match.gameState);
         game.Restart(killed: true);
 
         PlayerProfiles profile = game.Profile;
@@ -308,14 +312,19 @@ public sealed class ProfileTests
         game.Match.SetGoldInWave(int.MaxValue);
         Assert.Equal(int.MaxValue, game.Match.totalCoinInWave);
 
-        if (times == 2)
+        switch (times)
         {
-            game.TapButton(game.Panels.winPanel.CollectReward);
-            game.WatchAd();
-        }
-        else
-        {
-            game.TapButton(game.Panels.winPanel.OnHome);
+            case 0:
+                game.Application.SetPaused(true);
+                Assert.Equal((int.MaxValue, 50), (Stored(game, "Gold").GetInt32(), game.Profile.gold));
+                return;
+            case 1:
+                game.TapButton(game.Panels.winPanel.OnHome);
+                break;
+            default:
+                game.TapButton(game.Panels.winPanel.CollectReward);
+                game.WatchAd();
+                break;
         }
 
         Assert.Equal((int.MaxValue, 0), (game.Profile.gold, game.Match.totalCoinInWave));

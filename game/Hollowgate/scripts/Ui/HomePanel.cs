@@ -27,6 +27,10 @@ public sealed class HomePanel : GamePanel
 
     public void Play()
     {
+        // A touch that began before the new city's soldiers came up can end on Play beneath them.
+        if (Panels.newSoldierPanel.IsVisible())
+            return;
+
         StartWave();
         btnPlay.SetActive(false);
         Barrier.SetActive(false);
