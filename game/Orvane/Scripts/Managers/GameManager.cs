@@ -60,7 +60,7 @@ public sealed partial class GameManager : SerializedSingleton<GameManager>
     /// The gold that a result screen holds for the wave that has just ended, from the wave's end until some way off the
     /// screen pays it; 0 at any other time.
     /// </summary>
-    public static int UnpaidWaveGold => IsAResultUnpaid ? GameController.Instance.totalCoinInWave : 0;
+    private static int UnpaidWaveGold => IsAResultUnpaid ? GameController.Instance.totalCoinInWave : 0;
 
     /// <summary>
     /// Saves the profile, counting the gold that a result screen still holds into the stored purse once. From a wave's end
