@@ -9,7 +9,7 @@ public static class DataFiles
     /// <summary>Far above any file that the game or a player writes: a save is about a kilobyte.</summary>
     public const long MostBytes = 16 << 20;
 
-    private static readonly string TooLarge = $"is larger than {MostBytes >> 20} MiB, far larger than any file of the game";
+    private static readonly string TooLarge = $"is too large to be one of the game's files (over {MostBytes >> 20} MiB)";
 
     /// <summary>
     /// Why the file must not be read, in words that follow its path in a report; null when it is a regular file of a size

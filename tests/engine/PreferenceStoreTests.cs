@@ -191,9 +191,9 @@ public sealed class PreferenceStoreTests : IDisposable
     [InlineData(NotAFile.Kind.Pipe, PreferenceStore.FileName, "is not a regular file")]
     [InlineData(NotAFile.Kind.Socket, PreferenceStore.FileName, "is not a regular file")]
     [InlineData(NotAFile.Kind.Device, PreferenceStore.FileName, "is not a regular file")]
-    [InlineData(NotAFile.Kind.Huge, PreferenceStore.FileName, "is larger than 16 MiB, far larger than any file of the game")]
+    [InlineData(NotAFile.Kind.Huge, PreferenceStore.FileName, "is too large to be one of the game's files (over 16 MiB)")]
     [InlineData(NotAFile.Kind.Pipe, PreferenceStore.BackupFileName, "is not a regular file")]
-    [InlineData(NotAFile.Kind.Huge, PreferenceStore.BackupFileName, "is larger than 16 MiB, far larger than any file of the game")]
+    [InlineData(NotAFile.Kind.Huge, PreferenceStore.BackupFileName, "is too large to be one of the game's files (over 16 MiB)")]
     public void WhatCannotBeReadWhereASaveBelongsIsSetAsideUnread(NotAFile.Kind standIn, string name, string problem)
     {
         SaveGold(1, 2);

@@ -56,7 +56,7 @@ public sealed class RemoteConfigTests
     [InlineData(NotAFile.Kind.Pipe, "is not a regular file")]
     [InlineData(NotAFile.Kind.Device, "is not a regular file")]
     [InlineData(NotAFile.Kind.Folder, "is not a regular file")]
-    [InlineData(NotAFile.Kind.Huge, "is larger than 16 MiB, far larger than any file of the game")]
+    [InlineData(NotAFile.Kind.Huge, "is too large to be one of the game's files (over 16 MiB)")]
     public void ARemoteValuesFileThatCannotBeReadWholeIsReportedUnreadAndKeepsTheDefaults(NotAFile.Kind standIn, string problem)
     {
         using var app = new ServiceApp();
