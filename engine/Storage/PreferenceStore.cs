@@ -202,7 +202,7 @@ public sealed class PreferenceStore : IDisposable
 
         if (kind == PathKind.Directory)
         {
-            // It may hold somebody's files, so it stays where it is; every save fails, and says so, until it is moved.
+            // It may hold somebody's files, so it stays where it is; saves fail, and say so, until it is moved.
             report($"{path} is a folder, so the game cannot be saved until it is moved away.");
             return null;
         }
@@ -280,7 +280,7 @@ public sealed class PreferenceStore : IDisposable
             .Order(StringComparer.Ordinal)
             .FirstOrDefault(copy => PathKinds.Of(copy) == PathKind.RegularFile && HoldTheSame(path, copy));
 
-    /// <summary>Compares two files a piece at a time, since a copy set aside may be of any size.</summary>
+    /// <summary>Compares two files a piece at a time, so that neither is ever loaded whole.</summary>
     private static bool HoldTheSame(string path, string otherPath)
     {
         using FileStream file = File.OpenRead(path), other = File.OpenRead(otherPath);
