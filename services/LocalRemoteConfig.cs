@@ -68,36 +68,53 @@ public sealed class LocalRemoteConfig(string folder, ServiceSettings settings) :
         return new FetchReport(FetchState.Success, Time: now);
     }
 
-    /// <summary>The file's values as text: none without a file, and null unless it is one flat JSON object.</summary>
+    /// <summary>
+    /// The file's values as text: none without a file. A file that is not one flat JSON object, or cannot be read, is
+    /// reported and gives null. The game fetches once a run, so each fault is reported once.
+    /// </summary>
     private Dictionary<string, string>? ReadFile()
     {
         var path = Path.Combine(folder, FileName);
-        switch (PathKinds.Of(path))
-        {
-            case PathKind.Missing:
-                return [];
-            case not PathKind.RegularFile:
-                // Reading a pipe or a device could wait, or go on, for ever.
-                Errors.Report($"{path} is not a regular file, so the remote values are the defaults.");
-                return null;
-        }
+        PathKind kind = PathKinds.Of(path);
+        if (kind == PathKind.Missing)
+            return [];
 
+        string fault;
         try
         {
+            if (DataFiles.Unfit(path, kind) is { } unfit)
+                return Unused(path, unfit);
+
             using var document = JsonDocument.Parse(File.ReadAllText(path));
+            if (document.RootElement.ValueKind != JsonValueKind.Object)
+                return Unused(path, "has a mistake: it is not one object of values");
+
             var values = new Dictionary<string, string>();
             foreach (var member in document.RootElement.EnumerateObject())
             {
                 if (member.Value.ValueKind is JsonValueKind.Object or JsonValueKind.Array or JsonValueKind.Null)
-                    return null;
+                    return Unused(path, $"has a mistake: {ReportText.Quote(member.Name)} holds no text, number or boolean");
                 values[member.Name] = member.Value.ToString();
             }
 
             return values;
         }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or IOException or UnauthorizedAccessException)
+        catch (JsonException e)
         {
-            return null;
+            // Only the place: the parser's own message can quote the file.
+            fault = $"has a mistake on line {(e.LineNumber ?? 0) + 1}";
         }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            fault = "cannot be read";
+        }
+
+        return Unused(path, fault);
+    }
+
+    private static Dictionary<string, string>? Unused(string path, string problem)
+    {
+        Errors.Report($"{path} {problem}, so the remote values are the defaults.");
+        return null;
     }
 }

@@ -22,7 +22,10 @@ internal sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             string path = Path.Combine(folder, FileName);
 
-            PathKinds.RefusePipe(path);
+            // Opening a pipe would wait for a reader, and the game would never start; a device is shared with the whole machine.
+            if (PathKinds.Of(path) is not (PathKind.Missing or PathKind.RegularFile))
+                throw new IOException($"{FileName} is not a regular file");
+
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }
         catch (IOException e) when (e.HResult is BusyOnWindows or BusyOnLinux or BusyOnMacOs)

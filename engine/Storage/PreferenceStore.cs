@@ -15,6 +15,8 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Stands for the number in the name of any copy set aside, when they are looked for.</summary>
     private const string AnyNumber = "*";
 
+    private const int ComparedPieceBytes = 1 << 16;
+
     private readonly string mainPath;
     private readonly string backupPath;
     private readonly string temporaryPath;
@@ -117,17 +119,7 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
-            PathKinds.RefusePipe(temporaryPath);
-            using (var file = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
-            {
-                file.Write(PreferenceFormat.Write(entries));
-                file.Flush(flushToDisk: true);
-            }
-
-            // A device would have taken the write and kept nothing, and renaming it would put it where the save belongs.
-            if (PathKinds.Of(temporaryPath) != PathKind.RegularFile)
-                throw new IOException($"{TemporaryFileName} is not a regular file");
-
+            WriteTemporaryFile();
             if (File.Exists(mainPath))
                 File.Replace(temporaryPath, mainPath, backupPath);
             else
@@ -145,6 +137,27 @@ public sealed class PreferenceStore : IDisposable
     public void Dispose() => folderLock.Dispose();
 
     private static bool IsFileFault(Exception e) => e is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Writes the values to a file made new for them. Whatever stood in its place goes first, a link itself and never what
+    /// it names, so that the save can neither write over a file elsewhere nor vanish into a pipe or a device.
+    /// </summary>
+    private void WriteTemporaryFile()
+    {
+        try
+        {
+            File.Delete(temporaryPath);
+        }
+        catch (UnauthorizedAccessException) when (PathKinds.Of(temporaryPath) == PathKind.Directory)
+        {
+            // It may hold somebody's files, so it stays.
+            throw new IOException($"{TemporaryFileName} is a folder");
+        }
+
+        using var file = new FileStream(temporaryPath, FileMode.CreateNew, FileAccess.Write);
+        file.Write(PreferenceFormat.Write(entries));
+        file.Flush(flushToDisk: true);
+    }
 
     private static bool IsWholeNumber(string text, out int number) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out number);
@@ -183,18 +196,21 @@ public sealed class PreferenceStore : IDisposable
     private Dictionary<string, object>? Load(string path, out bool hadStrays)
     {
         hadStrays = false;
-        switch (PathKinds.Of(path))
+        PathKind kind = PathKinds.Of(path);
+        if (kind == PathKind.Missing)
+            return null;
+
+        if (kind == PathKind.Directory)
         {
-            case PathKind.Missing:
-                return null;
-            case PathKind.Directory:
-                // It may hold somebody's files, so it stays where it is; every save fails, and says so, until it is moved.
-                report($"{path} is a folder where the saved game belongs, so the game cannot be saved until it is moved away.");
-                return null;
-            case PathKind.Pipe or PathKind.Other:
-                // Reading it could wait, or go on, for ever.
-                SetAside(path, "is not a regular file");
-                return null;
+            // It may hold somebody's files, so it stays where it is; saves fail, and say so, until it is moved.
+            report($"{path} is a folder, so the game cannot be saved until it is moved away.");
+            return null;
+        }
+
+        if (DataFiles.Unfit(path, kind) is { } problem)
+        {
+            SetAside(path, problem);
+            return null;
         }
 
         var values = TryRead(path, out var strays);
@@ -259,13 +275,29 @@ public sealed class PreferenceStore : IDisposable
         report($"In {path}, {problem}. The file as it was is kept as {Path.GetFileName(keptCopy)}.");
     }
 
-    private static string? CopyKeptBefore(string path)
-    {
-        byte[] contents = File.ReadAllBytes(path);
-        return Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(AsideName(path, AnyNumber)))
+    private static string? CopyKeptBefore(string path) =>
+        Directory.EnumerateFiles(Path.GetDirectoryName(path)!, Path.GetFileName(AsideName(path, AnyNumber)))
             .Order(StringComparer.Ordinal)
-            .FirstOrDefault(copy => PathKinds.Of(copy) == PathKind.RegularFile
-                && new FileInfo(copy).Length == contents.Length && File.ReadAllBytes(copy).SequenceEqual(contents));
+            .FirstOrDefault(copy => PathKinds.Of(copy) == PathKind.RegularFile && HoldTheSame(path, copy));
+
+    /// <summary>Compares two files a piece at a time, so that neither is ever loaded whole.</summary>
+    private static bool HoldTheSame(string path, string otherPath)
+    {
+        using FileStream file = File.OpenRead(path), other = File.OpenRead(otherPath);
+        if (file.Length != other.Length)
+            return false;
+
+        byte[] piece = new byte[ComparedPieceBytes], otherPiece = new byte[ComparedPieceBytes];
+        for (int read; (read = file.ReadAtLeast(piece, ComparedPieceBytes, throwOnEndOfStream: false)) > 0;)
+        {
+            if (other.ReadAtLeast(otherPiece.AsSpan(0, read), read, throwOnEndOfStream: false) != read
+                || !piece.AsSpan(0, read).SequenceEqual(otherPiece.AsSpan(0, read)))
+            {
+                return false;
+            }
+        }
+
+        return true;
     }
 
     private static string FreeAsideName(string path) => Enumerable.Range(1, int.MaxValue)

@@ -34,13 +34,12 @@ public static class ServiceSettingsFile
             return new ServiceSettings();
         }
 
-        // Reading a pipe or a device could wait, or go on, for ever.
-        if (kind != PathKind.RegularFile)
-            return Defaults("is not a regular file");
-
         string fault;
         try
         {
+            if (DataFiles.Unfit(path, kind) is { } unfit)
+                return Defaults(unfit);
+
             var settings = JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(path), Options)
                 ?? throw new JsonException();
             if (settings.Revenue is >= 0 and <= MaxRevenue)

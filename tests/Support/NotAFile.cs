@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 
 namespace Hollowgate.Tests.Support;
 
-/// <summary>What can stand where a data file belongs, for tests of how the game meets it.</summary>
+/// <summary>What can stand where a data file belongs and must not be read, for tests of how the game meets it.</summary>
 public static partial class NotAFile
 {
     public enum Kind
@@ -12,7 +12,14 @@ public static partial class NotAFile
         Socket,
         Device,
         Folder,
+
+        /// <summary>
+        /// A regular file larger than any that the game writes, by a byte, which no reader must load whole. It is sparse,
+        /// so that it costs no disk.
+        /// </summary>
+        Huge,
     }
+
 
     private const int ReadAndWriteForTheOwner = 0b110_000_000;
 
@@ -31,6 +38,10 @@ public static partial class NotAFile
             case Kind.Device:
                 // Reading it never ends.
                 File.CreateSymbolicLink(path, "/dev/zero");
+                return null;
+            case Kind.Huge:
+                using (var file = new FileStream(path, FileMode.CreateNew))
+                    file.SetLength(DataFiles.MostBytes + 1);
                 return null;
             default:
                 File.WriteAllText(Path.Combine(Directory.CreateDirectory(path).FullName, "somebody's"), "");

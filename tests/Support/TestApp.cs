@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
 
 namespace Hollowgate.Tests.Support;
@@ -41,12 +43,22 @@ public partial class TestApp : IDisposable
         {
             using var file = new FileStream(log, FileMode.Open, FileAccess.Read);
             file.Position = logged;
-            errors.AddRange(new StreamReader(file).ReadToEnd().Split('\n', StringSplitOptions.RemoveEmptyEntries)
-                .Select(line => line[(line.IndexOf(' ') + 1)..]));
+            errors.AddRange(Reports(new StreamReader(file).ReadToEnd()));
         }
         Log.Written += (level, text) => Logged.Add((level, text));
         Application.Start();
     }
+
+    /// <summary>
+    /// The reports in a piece of the error log, without their times. Each begins a line with its time, and one that holds a
+    /// stack trace goes on over several lines.
+    /// </summary>
+    private static IEnumerable<string> Reports(string log) => ReportStart().Split(log)
+        .Where(report => report.Length > 0)
+        .Select(report => report[(report.IndexOf(' ') + 1)..].TrimEnd('\n'));
+
+    [GeneratedRegex(@"^(?=\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d+Z )", RegexOptions.Multiline)]
+    private static partial Regex ReportStart();
 
     /// <summary>Puts a component on a new object of the scene.</summary>
     public T Add<T>(T component, string name = "Test")

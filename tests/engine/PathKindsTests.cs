@@ -32,5 +32,17 @@ public sealed class PathKindsTests : IDisposable
             new[] { "file", "link", "dangling", "nothing" }.Select(name => PathKinds.Of(In(name))));
     }
 
+    [Fact]
+    public void AFileLargerThanTheGameWritesIsUnfitToReadAlsoThroughALink()
+    {
+        NotAFile.Make(NotAFile.Kind.Huge, In("huge"));
+        File.WriteAllText(In("small"), "{}");
+        File.CreateSymbolicLink(In("huge link"), In("huge"));
+        File.CreateSymbolicLink(In("small link"), In("small"));
+
+        bool IsUnfit(string name) => DataFiles.Unfit(In(name), PathKinds.Of(In(name))) is not null;
+        Assert.Equal([true, true, false, false], new[] { "huge", "huge link", "small", "small link" }.Select(IsUnfit));
+    }
+
     private string In(string name) => Path.Combine(folder, name);
 }

@@ -14,7 +14,14 @@ public sealed class PreferenceStoreTests : IDisposable
     private readonly string folder = Directory.CreateTempSubdirectory("hollowgate-").FullName;
     private readonly List<string> reports = [];
 
-    public void Dispose() => Directory.Delete(folder, recursive: true);
+    /// <summary>A folder beside the data folder, for what a link in it may lead to.</summary>
+    private readonly string elsewhere = Directory.CreateTempSubdirectory("hollowgate-elsewhere-").FullName;
+
+    public void Dispose()
+    {
+        Directory.Delete(folder, recursive: true);
+        Directory.Delete(elsewhere, recursive: true);
+    }
 
     [Fact]
     public void OnlyFlushedValuesComeBack()
@@ -139,16 +146,16 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData("{\"gold\": 999, \"city\": 5, \"Wave\": 3}", 1)]
-    [InlineData("{\"Gold\": \"plenty\"}", 1)]
-    [InlineData("{\"Gold\": 1.5, \"Name\": 4}", 1)]
-    [InlineData("{\"gold\": 999, \"Gold\": \"7\"}", 7)]
-    [InlineData("{\"gold\": 999, \"Name\": \"Ann\"}", 0)]
-    public void AFileThatHoldsNoneOfTheGamesValuesIsSetAsideAndTheBackupUsed(string file, int gold)
+    [InlineData("{\"gold\": 999, \"city\": 5, \"Wave\": 3}", true, 1)]
+    [InlineData("{\"Gold\": \"plenty\"}", true, 1)]
+    [InlineData("{\"Gold\": 1.5, \"Name\": 4}", true, 1)]
+    [InlineData("{\"gold\": 999, \"Gold\": \"7\"}", false, 7)]
+    [InlineData("{\"gold\": 999, \"Name\": \"Ann\"}", false, 0)]
+    [InlineData("{\"gold\": 999, \"Gold\": 1}", false, 1)]
+    public void AFileThatHoldsNoneOfTheGamesValuesIsSetAsideAndTheBackupUsed(string file, bool isForeign, int gold)
     {
         SaveGold(1, 2);
         File.WriteAllText(In(PreferenceStore.FileName), file);
-        bool isForeign = gold == 1;
 
         using (var store = Open(GameKeys))
         {
@@ -181,16 +188,19 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(NotAFile.Kind.Pipe, PreferenceStore.FileName)]
-    [InlineData(NotAFile.Kind.Socket, PreferenceStore.FileName)]
-    [InlineData(NotAFile.Kind.Device, PreferenceStore.FileName)]
-    [InlineData(NotAFile.Kind.Pipe, PreferenceStore.BackupFileName)]
-    public void APipeOrADeviceWhereASaveBelongsIsSetAsideUnread(NotAFile.Kind standIn, string name)
+    [InlineData(NotAFile.Kind.Pipe, PreferenceStore.FileName, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Socket, PreferenceStore.FileName, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Device, PreferenceStore.FileName, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Huge, PreferenceStore.FileName, "is too large to be one of the game's files (over 16 MiB)")]
+    [InlineData(NotAFile.Kind.Pipe, PreferenceStore.BackupFileName, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Huge, PreferenceStore.BackupFileName, "is too large to be one of the game's files (over 16 MiB)")]
+    public void WhatCannotBeReadWhereASaveBelongsIsSetAsideUnread(NotAFile.Kind standIn, string name, string problem)
     {
         SaveGold(1, 2);
         File.Delete(In(PreferenceStore.FileName));
         File.Delete(In(name));
         using IDisposable? _ = NotAFile.Make(standIn, In(name));
+        var stood = Standing(In(name));
 
         using (var store = NotAFile.Within(() => Open()))
         {
@@ -199,59 +209,97 @@ public sealed class PreferenceStoreTests : IDisposable
             store.Flush();
         }
 
-        Assert.Contains($"{name} is not a regular file and was set aside", Assert.Single(reports));
+        string aside = Path.ChangeExtension(name, "unreadable-1.json");
+        Assert.Equal($"{In(name)} {problem} and was set aside as {aside}.", Assert.Single(reports));
         Assert.Equal(3, LoadGold());
-        Assert.NotEqual(PathKind.RegularFile, PathKinds.Of(In("preferences.unreadable-1.json")));
+        Assert.Equal(stood, Standing(In(aside)));
     }
 
-    [Fact]
-    public void AFolderWhereTheSaveBelongsIsReportedAtOnceAndLeftAsItIs()
+    [Theory]
+    [InlineData(PreferenceStore.FileName, 1)]
+    [InlineData(PreferenceStore.BackupFileName, 0)]
+    public void AFolderWhereASaveBelongsIsReportedAtOnceAndLeftAsItIs(string name, int gold)
     {
         SaveGold(1, 2);
         File.Delete(In(PreferenceStore.FileName));
-        NotAFile.Make(NotAFile.Kind.Folder, In(PreferenceStore.FileName));
+        File.Delete(In(name));
+        NotAFile.Make(NotAFile.Kind.Folder, In(name));
 
         using (var store = Open())
         {
-            Assert.Equal(1, store.GetInt("Gold"));
-            Assert.Contains("is a folder where the saved game belongs", Assert.Single(reports));
-            store.SetInt("Gold", 3);
-            store.Flush();
+            Assert.Equal(gold, store.GetInt("Gold"));
+            Assert.Equal($"{In(name)} is a folder, so the game cannot be saved until it is moved away.", Assert.Single(reports));
+
+            // Without a save in its place the first one can be made; the next would have to move it to the backup.
+            for (int amount = 3; amount <= 4; amount++)
+            {
+                store.SetInt("Gold", amount);
+                store.Flush();
+            }
         }
 
-        Assert.Contains("could not be saved", reports[1]);
-        Assert.Single(Directory.GetFiles(In(PreferenceStore.FileName)));
-        Assert.Equal(1, LoadGold());
+        Assert.Contains("could not be saved", reports[^1]);
+        Assert.Single(Directory.GetFiles(In(name)));
     }
 
-    [Fact]
-    public void APipeWhereTheGameWritesIsRefusedWithoutWaiting()
+    [Theory]
+    [InlineData("a pipe", null)]
+    [InlineData("a socket", null)]
+    [InlineData("a link", "/dev/null")]
+    [InlineData("a link", "somebody's")]
+    [InlineData("a link", "nothing yet")]
+    public void WhatStandsWhereTheSaveIsWrittenGivesWayToAFileOfItsOwn(string standIn, string? linkTo)
     {
         SaveGold(1);
-        NotAFile.Make(NotAFile.Kind.Pipe, In(PreferenceStore.TemporaryFileName));
+        string temporary = In(PreferenceStore.TemporaryFileName);
+        string somebodys = Path.Combine(elsewhere, "somebody's");
+        File.WriteAllText(somebodys, "somebody's words");
+        using IDisposable? _ = standIn == "a socket" ? NotAFile.Make(NotAFile.Kind.Socket, temporary) : null;
+        if (standIn == "a pipe")
+            NotAFile.Make(NotAFile.Kind.Pipe, temporary);
+        if (linkTo is not null)
+            File.CreateSymbolicLink(temporary, Path.Combine(elsewhere, linkTo)); // a whole path stays as it is
+
         using (var store = Open())
         {
             store.SetInt("Gold", 2);
-            Assert.False(NotAFile.Within(() =>
+            Assert.True(NotAFile.Within(() =>
             {
                 store.Flush();
                 return store.IsSaved;
             }));
-            Assert.Contains("preferences.tmp is a pipe", Assert.Single(reports));
-
-            // A device would take the save and keep nothing.
-            File.Delete(In(PreferenceStore.TemporaryFileName));
-            File.CreateSymbolicLink(In(PreferenceStore.TemporaryFileName), "/dev/null");
-            store.Flush();
-            Assert.Contains("preferences.tmp is not a regular file", reports[^1]);
-            Assert.Equal((1, false), (StoredNumber(PreferenceStore.FileName, "Gold"), store.IsSaved));
         }
 
-        NotAFile.Make(NotAFile.Kind.Pipe, In("errors.log"));
-        Assert.False(NotAFile.Within(() => new CappedLogFile(In("errors.log")).Append("a line")));
+        Assert.Empty(reports);
+        var (kind, link, _) = Standing(In(PreferenceStore.FileName));
+        Assert.Equal((PathKind.RegularFile, null), (kind, link));
+        Assert.Equal(2, LoadGold());
+        Assert.Equal([somebodys], Directory.GetFiles(elsewhere));
+        Assert.Equal("somebody's words", File.ReadAllText(somebodys));
+    }
+
+    [Theory]
+    [InlineData(NotAFile.Kind.Pipe)]
+    [InlineData(NotAFile.Kind.Socket)]
+    [InlineData(NotAFile.Kind.Device)]
+    [InlineData(NotAFile.Kind.Folder)]
+    public void ALockFileThatIsNotARegularFileIsRefusedWithoutWaiting(NotAFile.Kind standIn)
+    {
+        Open().Dispose();
         File.Delete(In("running.lock"));
-        NotAFile.Make(NotAFile.Kind.Pipe, In("running.lock"));
-        Assert.Contains("running.lock is a pipe", Assert.Throws<DataFolderException>(() => NotAFile.Within(Open)).Message);
+        using IDisposable? _ = NotAFile.Make(standIn, In("running.lock"));
+
+        var refusal = Assert.Throws<DataFolderException>(() => NotAFile.Within(Open));
+
+        Assert.Equal($"The data folder {folder} cannot be used: running.lock is not a regular file", refusal.Message);
+    }
+
+    [Fact]
+    public void ALogThatIsAPipeIsSkippedWithoutWaiting()
+    {
+        NotAFile.Make(NotAFile.Kind.Pipe, In("errors.log"));
+
+        Assert.False(NotAFile.Within(() => new CappedLogFile(In("errors.log")).Append("a line")));
     }
 
     [Fact]
@@ -292,20 +340,21 @@ public sealed class PreferenceStoreTests : IDisposable
     [Fact]
     public void AFailedWriteIsReportedHarmsNothingAndIsTriedAgain()
     {
-        const string FullDisk = "/dev/full";
         SaveGold(1);
         var before = File.ReadAllText(In(PreferenceStore.FileName));
         var temporary = In(PreferenceStore.TemporaryFileName);
-        var obstacle = File.Exists(FullDisk) ? File.CreateSymbolicLink(temporary, FullDisk) : Directory.CreateDirectory(temporary);
+        NotAFile.Make(NotAFile.Kind.Folder, temporary);
 
         using (var store = Open())
         {
             store.SetInt("Gold", 2);
             store.Flush();
-            Assert.Contains("could not be saved", Assert.Single(reports));
+            Assert.Equal(
+                $"The game could not be saved to {In(PreferenceStore.FileName)}: preferences.tmp is a folder", Assert.Single(reports));
             Assert.Equal((before, false), (File.ReadAllText(In(PreferenceStore.FileName)), store.IsSaved));
+            Assert.Single(Directory.GetFiles(temporary));
 
-            obstacle.Delete();
+            Directory.Delete(temporary, recursive: true);
             store.Flush();
             Assert.True(store.IsSaved);
         }
@@ -330,6 +379,13 @@ public sealed class PreferenceStoreTests : IDisposable
     private PreferenceStore Open(Dictionary<string, PreferenceKind> keys) => new(folder, reports.Add, keys);
 
     private string In(string name) => Path.Combine(folder, name);
+
+    /// <summary>What a path names, told apart enough to see that it was moved rather than made anew.</summary>
+    private static (PathKind, string?, long) Standing(string path)
+    {
+        var entry = new FileInfo(path);
+        return (PathKinds.Of(path), entry.LinkTarget, entry.Length);
+    }
 
     /// <summary>A number as it stands in one of the files, read without the store.</summary>
     private int StoredNumber(string name, string key)

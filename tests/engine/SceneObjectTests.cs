@@ -113,6 +113,31 @@ public sealed class SceneObjectTests
     }
 
     [Fact]
+    public void AReportMadeBeforeAnyListenerIsReadBackFromTheLogWholeWithItsStackTrace()
+    {
+        using var app = new TestApp(settings =>
+        {
+            var application = new Application(settings);
+            try
+            {
+                throw new InvalidOperationException("boom");
+            }
+            catch (InvalidOperationException error)
+            {
+                Errors.Report(error);
+            }
+
+            Errors.Report("one more");
+            return application;
+        });
+
+        string[] reports = app.TakeErrors();
+        Assert.Equal(2, reports.Length);
+        Assert.StartsWith($"System.InvalidOperationException: boom\n   at {GetType().FullName}", reports[0]);
+        Assert.Equal("one more", reports[1]);
+    }
+
+    [Fact]
     public void TransformsTurnAboutZThenXThenYAndKeepTheirWorldPoseWhenAsked()
     {
         Quaternion turn = Rotations.Euler(90, 90, 90);

@@ -26,35 +26,47 @@ public sealed class RemoteConfigTests
     }
 
     [Theory]
-    [InlineData("{ \"count\": ", NetworkMode.Online, false, "Fetch failed for unknown reason")]
-    [InlineData("[7]", NetworkMode.Online, false, "Fetch failed for unknown reason")]
-    [InlineData(RemoteValues, NetworkMode.Offline, false, "Fetch failed for unknown reason")]
-    [InlineData(RemoteValues, NetworkMode.Online, true, "Fetch throttled until ")]
-    public void AFailedFetchEndsTheWorkKeepsTheDefaultsAndSaysSo(string file, NetworkMode network, bool throttled, string reason)
+    [InlineData(NetworkMode.Offline, false, "Fetch failed for unknown reason")]
+    [InlineData(NetworkMode.Online, true, "Fetch throttled until ")]
+    public void AFailedFetchEndsTheWorkKeepsTheDefaultsAndSaysSo(NetworkMode network, bool throttled, string reason)
     {
         using var app = new ServiceApp(settings => (settings.Network, settings.FetchThrottled) = (network, throttled));
-        RemoteConfigManager manager = Start(app, file);
+        RemoteConfigManager manager = Start(app, RemoteValues);
 
-        app.RunUntil(() => manager.isFetchSuccess);
-
-        Assert.Equal(RemoteFetchStatus.FetchFinish, manager.FetchStatus);
-        Assert.Equal((42, true, "padded"), ValuesOf(manager));
-        Assert.StartsWith(reason, app.Logged[^2].Text);
-        Assert.Equal("RemoteConfig Fetched False", app.Logged[^1].Text);
+        AssertTheFetchFailed(app, manager, reason);
     }
 
-    [Fact]
-    public void ARemoteValuesFileThatIsNoRegularFileIsReportedUnreadAndKeepsTheDefaults()
+    [Theory]
+    [InlineData("{ \"count\": ", "has a mistake on line 1")]
+    [InlineData("{ \"count\": 7,\n  \"flag\": tSECRET }", "has a mistake on line 2")]
+    [InlineData("[7]", "has a mistake: it is not one object of values")]
+    [InlineData("{ \"count\": 7, \"flag\": { \"SECRET\": 1 } }", "has a mistake: \"flag\" holds no text, number or boolean")]
+    public void AMalformedRemoteValuesFileIsReportedOnOneLineAndKeepsTheDefaults(string file, string mistake)
     {
         using var app = new ServiceApp();
-        NotAFile.Make(NotAFile.Kind.Pipe, Path.Combine(app.DataFolder, LocalRemoteConfig.FileName));
+        RemoteConfigManager manager = Start(app, file);
+
+        AssertTheFetchFailed(app, manager, "Fetch failed for unknown reason");
+
+        string path = Path.Combine(app.DataFolder, LocalRemoteConfig.FileName);
+        Assert.Equal($"{path} {mistake}, so the remote values are the defaults.", Assert.Single(app.TakeErrors()));
+    }
+
+    [Theory]
+    [InlineData(NotAFile.Kind.Pipe, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Device, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Folder, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Huge, "is too large to be one of the game's files (over 16 MiB)")]
+    public void ARemoteValuesFileThatCannotBeReadWholeIsReportedUnreadAndKeepsTheDefaults(NotAFile.Kind standIn, string problem)
+    {
+        using var app = new ServiceApp();
+        string path = Path.Combine(app.DataFolder, LocalRemoteConfig.FileName);
+        NotAFile.Make(standIn, path);
         RemoteConfigManager manager = Start(app, file: null);
 
-        NotAFile.Within(() => app.RunUntil(() => manager.isFetchSuccess));
+        NotAFile.Within(() => AssertTheFetchFailed(app, manager, "Fetch failed for unknown reason"));
 
-        Assert.Equal((42, true, "padded"), ValuesOf(manager));
-        Assert.Equal("RemoteConfig Fetched False", app.Logged[^1].Text);
-        Assert.Contains("remote-config.json is not a regular file", Assert.Single(app.TakeErrors()));
+        Assert.Equal($"{path} {problem}, so the remote values are the defaults.", Assert.Single(app.TakeErrors()));
     }
 
     [Fact]
@@ -93,6 +105,16 @@ public sealed class RemoteConfigTests
         bool isValid = RemoteConfigData.IsValidRemoteConfigList(entries, out string message);
 
         Assert.Equal((expected == "", expected), (isValid, message));
+    }
+
+    private static void AssertTheFetchFailed(ServiceApp app, RemoteConfigManager manager, string reason)
+    {
+        app.RunUntil(() => manager.isFetchSuccess);
+
+        Assert.Equal(RemoteFetchStatus.FetchFinish, manager.FetchStatus);
+        Assert.Equal((42, true, "padded"), ValuesOf(manager));
+        Assert.StartsWith(reason, app.Logged[^2].Text);
+        Assert.Equal("RemoteConfig Fetched False", app.Logged[^1].Text);
     }
 
     private static RemoteConfigEntry Entry(string key, RemoteConfigType type, string value) =>

@@ -54,17 +54,19 @@ public sealed class LocalServicesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(NotAFile.Kind.Pipe)]
-    [InlineData(NotAFile.Kind.Device)]
-    [InlineData(NotAFile.Kind.Folder)]
-    public void ASettingsFileThatIsNoRegularFileIsReportedUnreadAndGivesTheDefaults(NotAFile.Kind standIn)
+    [InlineData(NotAFile.Kind.Pipe, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Device, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Folder, "is not a regular file")]
+    [InlineData(NotAFile.Kind.Huge, "is too large to be one of the game's files (over 16 MiB)")]
+    public void ASettingsFileThatCannotBeReadWholeIsReportedUnreadAndGivesTheDefaults(NotAFile.Kind standIn, string problem)
     {
-        NotAFile.Make(standIn, Path.Combine(app.DataFolder, ServiceSettingsFile.Name));
+        string path = Path.Combine(app.DataFolder, ServiceSettingsFile.Name);
+        NotAFile.Make(standIn, path);
 
         ServiceSettings settings = NotAFile.Within(() => ServiceSettingsFile.Load(app.DataFolder, reports.Add));
 
         Assert.Equivalent(new ServiceSettings(), settings, strict: true);
-        Assert.Contains("services.json is not a regular file", Assert.Single(reports));
+        Assert.Equal($"{path} {problem}, so the default settings are used.", Assert.Single(reports));
     }
 
     [Fact]
