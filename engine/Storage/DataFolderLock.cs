@@ -22,8 +22,9 @@ internal sealed class DataFolderLock : IDisposable
             Directory.CreateDirectory(folder);
             string path = Path.Combine(folder, FileName);
 
-            // Opening a pipe would wait for a reader, and the game would never start; a device is shared with the whole machine.
-            if (PathKinds.Of(path) is not (PathKind.Missing or PathKind.RegularFile))
+            // Opening a pipe would wait for a reader, and the game would never start; a device is shared with the whole machine,
+            // and a link would have the lock file made or held wherever it leads.
+            if (new FileInfo(path).LinkTarget is not null || PathKinds.Of(path) is not (PathKind.Missing or PathKind.RegularFile))
                 throw new IOException($"{FileName} is not a regular file");
 
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);

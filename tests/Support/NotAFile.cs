@@ -20,7 +20,6 @@ public static partial class NotAFile
         Huge,
     }
 
-
     private const int ReadAndWriteForTheOwner = 0b110_000_000;
 
     /// <summary>Puts one in place. A socket stays open until it is disposed.</summary>

@@ -295,6 +295,19 @@ public sealed class PreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ALockFileThatIsALinkIsRefusedAndNothingIsMadeWhereItLeads()
+    {
+        string elsewhere = Directory.CreateTempSubdirectory("hollowgate-elsewhere-").FullName;
+        File.CreateSymbolicLink(In("running.lock"), Path.Combine(elsewhere, "running.lock"));
+
+        var refusal = Assert.Throws<DataFolderException>(() => Open());
+
+        Assert.Equal($"The data folder {folder} cannot be used: running.lock is not a regular file", refusal.Message);
+        Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
+        Directory.Delete(elsewhere);
+    }
+
+    [Fact]
     public void ALogThatIsAPipeIsSkippedWithoutWaiting()
     {
         NotAFile.Make(NotAFile.Kind.Pipe, In("errors.log"));
