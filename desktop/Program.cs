@@ -65,7 +65,8 @@ internal static class Program
         }
         finally
         {
-            // The game saves here, after a crash too.
+            // The game saves here, after a crash too, and a signal must not cut that short.
+            signals.Answer();
             application.Quit();
         }
 

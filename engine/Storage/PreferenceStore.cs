@@ -15,6 +15,12 @@ public sealed class PreferenceStore : IDisposable
     /// <summary>Stands for the number in the name of any copy set aside, when they are looked for.</summary>
     private const string AnyNumber = "*";
 
+    /// <summary>
+    /// Held while a flush writes and renames its file, so that a thread that ends the process can wait until no save is
+    /// under way.
+    /// </summary>
+    public static readonly Lock Writing = new();
+
     private readonly string mainPath;
     private readonly string backupPath;
     private readonly string temporaryPath;
@@ -117,6 +123,8 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
+            // Held to the end of this block, so a failure is reported after it is let go.
+            using Lock.Scope writing = Writing.EnterScope();
             PathKinds.RefusePipe(temporaryPath);
             using (var file = new FileStream(temporaryPath, FileMode.Create, FileAccess.Write))
             {
