@@ -21,12 +21,13 @@ internal static class Program
             if (!commandLine.WantsHelp && !commandLine.WantsVersion)
                 return Play(commandLine.DataFolder ?? UsualDataFolder());
 
-            Console.WriteLine(commandLine.WantsHelp ? CommandLine.Help : $"{Name} {Version}");
-            return ExitCode.Success;
+            // Whoever asked must hear of an answer that went nowhere, as into a full disk.
+            StandardStream.Output.WriteLine(commandLine.WantsHelp ? CommandLine.Help : $"{Name} {Version}");
+            return StandardStream.Output.EverythingGotOut ? ExitCode.Success : ExitCode.Failure;
         }
         catch (Exception refusal) when (refusal is LaunchException or DataFolderException)
         {
-            Console.Error.WriteLine(refusal.Message);
+            StandardStream.Error.WriteLine(refusal.Message);
             return ExitCode.Failure;
         }
     }
@@ -48,6 +49,7 @@ internal static class Program
             DataFolder = dataFolder,
             Seed = Random.Shared.Next(),
             Clock = TimeProvider.System,
+            Console = StandardStream.Error,
         });
         using var window = new GameWindow();
         using var loop = new GameLoop(application, window);
@@ -63,7 +65,8 @@ internal static class Program
         }
         finally
         {
-            // The game saves here, after a crash too.
+            // The game saves here, after a crash too, and a signal must not cut that short.
+            signals.Answer();
             application.Quit();
         }
 

@@ -44,7 +44,7 @@ internal static unsafe class NativeLog
         if (message.Contains("> Renderer"))
             RendererIsSoftware = SoftwareRenderers.Any(message.Contains);
         else if (message.StartsWith("SHADER", StringComparison.Ordinal) && message.Contains("error"))
-            Console.Error.WriteLine(message);
+            StandardStream.Error.WriteLine(message);
         else if (isOpening && message.Contains("Failed to initialize GLFW"))
             GiveUp("Hollowgate cannot open its window because there is no display.");
         else if (isOpening && SignsOfNoOpenGl.Any(message.Contains))
@@ -54,7 +54,7 @@ internal static unsafe class NativeLog
     // Raylib would carry on and crash, and an exception cannot pass through it.
     private static void GiveUp(string sentence)
     {
-        Console.Error.WriteLine(sentence);
+        StandardStream.Error.WriteLine(sentence);
         Environment.Exit(ExitCode.Failure);
     }
 }

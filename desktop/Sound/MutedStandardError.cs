@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Hollowgate.Desktop.Hosting;
 
 namespace Hollowgate.Desktop.Sound;
 
@@ -9,20 +10,29 @@ namespace Hollowgate.Desktop.Sound;
 internal sealed partial class MutedStandardError : IDisposable
 {
     private const int StandardError = 2;
+    private const int WriteOnly = 0x1;
+    private const int CloseOnExec = 0x80000;
 
     private readonly int original = -1;
 
     public MutedStandardError()
     {
-        if (!OperatingSystem.IsLinux())
+        // A standard error that the process was started without is one of the runtime's own files now, and stays as it is.
+        if (!OperatingSystem.IsLinux() || !StandardStream.WasHandedOver(StandardError))
             return;
 
         // The console keeps a handle of its own once it is opened, so our own reports still get out.
-        Console.Error.Flush();
-        using var nowhere = File.OpenHandle("/dev/null", FileMode.Open, FileAccess.Write, FileShare.ReadWrite);
+        StandardStream.Error.Flush();
+
+        // The runtime would lock the device as it opens it, and fail where another program holds a lock on it.
+        int nowhere = Open("/dev/null", WriteOnly | CloseOnExec);
+        if (nowhere < 0)
+            return;
+
         original = Duplicate(StandardError);
         if (original >= 0)
-            Replace((int)nowhere.DangerousGetHandle(), StandardError);
+            Replace(nowhere, StandardError);
+        Close(nowhere);
     }
 
     public void Dispose()
@@ -32,6 +42,9 @@ internal sealed partial class MutedStandardError : IDisposable
         Replace(original, StandardError);
         Close(original);
     }
+
+    [LibraryImport("libc", EntryPoint = "open", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int Open(string path, int flags);
 
     [LibraryImport("libc", EntryPoint = "dup")]
     private static partial int Duplicate(int descriptor);

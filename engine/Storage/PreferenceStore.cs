@@ -17,6 +17,12 @@ public sealed class PreferenceStore : IDisposable
 
     private const int ComparedPieceBytes = 1 << 16;
 
+    /// <summary>
+    /// Held while a flush writes and renames its file, so that a thread that ends the process can wait until no save is
+    /// under way.
+    /// </summary>
+    public static readonly Lock Writing = new();
+
     private readonly string mainPath;
     private readonly string backupPath;
     private readonly string temporaryPath;
@@ -119,6 +125,8 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
+            // Held to the end of this block, so a failure is reported after it is let go.
+            using Lock.Scope writing = Writing.EnterScope();
             WriteTemporaryFile();
             if (File.Exists(mainPath))
                 File.Replace(temporaryPath, mainPath, backupPath);
