@@ -36,7 +36,8 @@ public sealed partial class StandardStreamTests
     public void OnlyADescriptorThatCameThroughTheStartCountsAsHandedOver()
     {
         // The runtime opens its files to be closed on exec, as it does the ones that take the place of a closed stream.
-        using FileStream runtimes = File.OpenRead("/dev/null");
+        using FileStream runtimes = new(
+            Path.GetTempFileName(), FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1, FileOptions.DeleteOnClose);
         int runtimesDescriptor = (int)runtimes.SafeFileHandle.DangerousGetHandle();
         int inherited = Duplicate(runtimesDescriptor);
         try
