@@ -230,10 +230,6 @@ public sealed class ProfileTests
         using var game = new TestGame(("wave", 11), ("Gold", 900), ("HEAL", 2), ("BARRIER", 3), ("BOUGHT_SLOT", "0,1,1"));
 
         Assert.True(game.Panels.newSoldierPanel.IsVisible());
-
-        // As a touch does that began on Play before the new soldiers came up.
-        game.Panels.homePanel.Play();
-        Assert.Equal(GameState.PreGame, game.Match.gameState);
         game.Restart(killed: true);
 
         PlayerProfiles profile = game.Profile;

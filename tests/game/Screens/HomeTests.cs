@@ -1,3 +1,4 @@
+using Hollowgate.Content;
 using Hollowgate.Engine.UI;
 using Orvane;
 
@@ -89,6 +90,23 @@ public sealed class HomeTests
         game.TapButton(game.Panels.winPanel.OnHome);
         Assert.Equal(
             (true, true, false), (index.IsSwitchedOn, game.Panels.homePanel.btnPlay.IsSwitchedOn, game.Panels.inGamePanel.IsVisible()));
+    }
+
+    [Fact]
+    public void ATouchThatBeganOnPlayBeforeTheNewCitysSoldiersCameUpStartsNoWaveUnderThem()
+    {
+        using var game = new TestGame();
+        Vector2 play = game.Application.Interface.FindTapPoint(game.ButtonFor(game.Panels.homePanel.Play).Owner)!.Value;
+        game.Profile.curWave = PlayerProfiles.WavesPerCity + 1;
+        game.Application.Quit();
+
+        // The game was closed after a city's last win: the next city begins, and its soldiers come up, in the first frame.
+        game.Launch(GameSetup.CreateApplication);
+        game.RunUntil(() => Scenes.ActiveIndex == LoadingScene.GameSceneIndex, limitSeconds: 15);
+        game.Press(play);
+        game.Release(play);
+
+        Assert.Equal((true, GameState.PreGame), (game.Panels.newSoldierPanel.IsVisible(), game.Match.gameState));
     }
 
     private static string Tabs<T>(Func<HomeSelectItem, T> read) =>
