@@ -3,12 +3,18 @@ namespace Hollowgate.Engine;
 /// <summary>A file of lines that never grows without bound: when it is full it replaces its ".old" twin and starts again.</summary>
 public sealed class CappedLogFile(string path, long capBytes = 1 << 20)
 {
-    /// <summary>Appends a line, or gives false: a log that can't be written must not disturb play.</summary>
+    /// <summary>
+    /// Appends a line, or gives false: a log that can't be written must not disturb play. A link in the log's place is not
+    /// followed, so that the game never writes into a file outside its folder.
+    /// </summary>
     public bool Append(string line)
     {
         try
         {
             PathKinds.RefusePipe(path);
+            if (new FileInfo(path).LinkTarget is not null)
+                return false;
+
             if (new FileInfo(path) is { Exists: true } file && file.Length >= capBytes)
                 File.Move(path, path + ".old", overwrite: true);
 

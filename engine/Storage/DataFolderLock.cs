@@ -24,8 +24,10 @@ internal sealed class DataFolderLock : IDisposable
 
             // Opening a pipe would wait for a reader, and the game would never start; a device is shared with the whole machine,
             // and a link would have the lock file made or held wherever it leads.
-            if (new FileInfo(path).LinkTarget is not null || PathKinds.Of(path) is not (PathKind.Missing or PathKind.RegularFile))
+            if (PathKinds.Of(path) is not (PathKind.Missing or PathKind.RegularFile))
                 throw new IOException($"{FileName} is not a regular file");
+            if (new FileInfo(path).LinkTarget is not null)
+                throw new IOException($"{FileName} is a link");
 
             file = new FileStream(path, FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
         }

@@ -302,7 +302,7 @@ public sealed class PreferenceStoreTests : IDisposable
 
         var refusal = Assert.Throws<DataFolderException>(() => Open());
 
-        Assert.Equal($"The data folder {folder} cannot be used: running.lock is not a regular file", refusal.Message);
+        Assert.Equal($"The data folder {folder} cannot be used: running.lock is a link", refusal.Message);
         Assert.Empty(Directory.GetFileSystemEntries(elsewhere));
         Directory.Delete(elsewhere);
     }
@@ -313,6 +313,19 @@ public sealed class PreferenceStoreTests : IDisposable
         NotAFile.Make(NotAFile.Kind.Pipe, In("errors.log"));
 
         Assert.False(NotAFile.Within(() => new CappedLogFile(In("errors.log")).Append("a line")));
+    }
+
+    [Fact]
+    public void ALogThatIsALinkIsSkippedAndWhatItLeadsToKeptAsItWas()
+    {
+        string elsewhere = Directory.CreateTempSubdirectory("hollowgate-elsewhere-").FullName;
+        string notes = Path.Combine(elsewhere, "notes.txt");
+        File.WriteAllText(notes, "somebody's words");
+        File.CreateSymbolicLink(In("errors.log"), notes);
+
+        Assert.False(new CappedLogFile(In("errors.log")).Append("a line"));
+        Assert.Equal("somebody's words", File.ReadAllText(notes));
+        Directory.Delete(elsewhere, recursive: true);
     }
 
     [Fact]

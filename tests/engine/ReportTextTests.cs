@@ -9,6 +9,7 @@ public sealed class ReportTextTests
     [InlineData("a\nb\tc\u0085d", "\"a?b?c?d\"")]
     [InlineData("one\u2028line\u2029only", "\"one?line?only\"")]
     [InlineData("abc\u202Edef\u200Eg\uFEFF", "\"abc?def?g?\"")]
+    [InlineData("line\nbreak and\u202Emore than twenty", "\"line?break and?more …\"")]
     [InlineData("gold 💰 and 🧟", "\"gold 💰 and 🧟\"")]
     [InlineData("Eighteen letters: 🧟 and on", "\"Eighteen letters: 🧟…\"")]
     [InlineData("Nineteen letters in🧟 and on", "\"Nineteen letters in…\"")]
