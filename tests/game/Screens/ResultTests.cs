@@ -138,12 +138,15 @@ public sealed class ResultTests
             game.Application.SetPaused(false);
             game.WatchAd();
             if (then == AfterThePause.Home)
+            {
                 game.TapButton(won ? game.Panels.winPanel.OnHome : game.Panels.losePanel.OnHome);
+            }
             else
+            {
                 game.TapButton(screen.CollectReward);
-
-            if (then == AfterThePause.DoubleGold)
                 game.WatchAd();
+            }
+
             Assert.Equal((false, 1000 + times * earned), (screen.HoldsWaveGold, game.Profile.gold));
         }
 
