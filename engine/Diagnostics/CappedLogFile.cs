@@ -11,11 +11,12 @@ public sealed class CappedLogFile(string path, long capBytes = 1 << 20)
     {
         try
         {
-            PathKinds.RefusePipe(path);
-            if (new FileInfo(path).LinkTarget is not null)
+            // Opening a pipe would wait until something reads it.
+            var file = new FileInfo(path);
+            if (file.LinkTarget is not null || PathKinds.Of(path) == PathKind.Pipe)
                 return false;
 
-            if (new FileInfo(path) is { Exists: true } file && file.Length >= capBytes)
+            if (file.Exists && file.Length >= capBytes)
                 File.Move(path, path + ".old", overwrite: true);
 
             File.AppendAllText(path, line + "\n");

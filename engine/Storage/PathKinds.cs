@@ -70,14 +70,6 @@ public static partial class PathKinds
         };
     }
 
-    /// <summary>Refuses a pipe where the game is about to write: opening it would wait until something reads it.</summary>
-    /// <exception cref="IOException">The path is a pipe.</exception>
-    public static void RefusePipe(string path)
-    {
-        if (Of(path) == PathKind.Pipe)
-            throw new IOException($"{Path.GetFileName(path)} is a pipe, not a file");
-    }
-
     private static PathKind AsTheRuntimeSeesIt(string path) =>
         Directory.Exists(path) ? PathKind.Directory : File.Exists(path) ? PathKind.RegularFile : PathKind.Missing;
 
